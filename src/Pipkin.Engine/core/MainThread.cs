@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
+namespace Pipkin.Engine;
+
+/// <summary>Hands work to the thread that steps the engine. It runs early in the next frame, in the order given.</summary>
+public static class MainThread
+{
+    // Replaced, not cleared: work that an earlier run left in flight ends up in a queue that nobody reads.
+    static ConcurrentQueue<Action> queue = new();
+    static readonly List<Task> background = [];
+
+    static MainThread() => Statics.OnReset(() =>
+    {
+        FinishBackgroundWork();
+        queue = new();
+    });
+
+    /// <summary>May be called from any thread.</summary>
+    public static void Post(Action work) => queue.Enqueue(work);
+
+    /// <summary>Calls <paramref name="then"/> in a frame after the task has ended, however it ended.</summary>
+    public static void When<TTask>(TTask task, Action<TTask> then) where TTask : Task => ThenPost(task, () => then(task));
+
+    /// <summary>
+    /// Computes on another thread and hands the finished task to <paramref name="then"/>. Meant for work that is
+    /// sure to end, since a repeatable run waits for it between frames.
+    /// </summary>
+    public static void Offload<T>(Func<T> work, Action<Task<T>> then)
+    {
+        var task = Task.Run(work);
+        background.RemoveAll(earlier => earlier.IsCompleted);
+        background.Add(ThenPost(task, () => then(task)));
+    }
+
+    /// <summary><c>await task.OnMainThread()</c> resumes on the main thread, in a later frame.</summary>
+    public static Resumption<T> OnMainThread<T>(this Task<T> task) => new(task);
+
+    /// <summary>Lets a task run on unwatched; its failure is logged.</summary>
+    public static void Forget(this Task task) => task.ContinueWith(
+        failed => Log.Error(failed.Exception!.GetBaseException()),
+        TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously);
+
+    internal static void FinishBackgroundWork()
+    {
+        foreach (var task in background)
+            task.Wait();
+        background.Clear();
+    }
+
+    internal static void RunPosted()
+    {
+        for (var due = queue.Count; due > 0 && queue.TryDequeue(out var work); due--)
+            Log.Guard(work);
+    }
+
+    static Task ThenPost(Task task, Action work)
+    {
+        var ofThisRun = queue;
+        return task.ContinueWith(_ => ofThisRun.Enqueue(work), TaskContinuationOptions.ExecuteSynchronously);
+    }
+
+    public readonly struct Resumption<T>(Task<T> task) : INotifyCompletion
+    {
+        public bool IsCompleted => false;
+
+        public Resumption<T> GetAwaiter() => this;
+
+        public void OnCompleted(Action continuation) => ThenPost(task, continuation);
+
+        public T GetResult() => task.GetAwaiter().GetResult();
+    }
+}

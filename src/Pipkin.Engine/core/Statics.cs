@@ -1,0 +1,19 @@
+namespace Pipkin.Engine;
+
+/// <summary>
+/// The one place where static state is reset. A class that keeps any signs up in its static constructor, so each
+/// new run in the same process starts as the first did.
+/// </summary>
+public static class Statics
+{
+    static Action? resets;
+    static readonly Lock gate = new();
+
+    public static void OnReset(Action reset)
+    {
+        lock (gate)
+            resets += reset;
+    }
+
+    public static void Reset() => resets?.Invoke();
+}

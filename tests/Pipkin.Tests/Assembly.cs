@@ -1,0 +1,2 @@
+// One process holds one running game, so the tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
