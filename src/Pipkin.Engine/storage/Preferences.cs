@@ -1,0 +1,27 @@
+namespace Pipkin.Engine;
+
+/// <summary>The saved integers and strings. A value of the other type reads as the fallback.</summary>
+public static class Preferences
+{
+    static PreferenceStore current = new();
+
+    static Preferences() => Statics.OnReset(() => current = new());
+
+    /// <summary>The store stays the caller's to dispose.</summary>
+    public static void Use(PreferenceStore store) => current = store;
+
+    public static int GetInt(string key, int fallback = 0) => current.GetInt(key, fallback);
+
+    public static void SetInt(string key, int value) => current.SetInt(key, value);
+
+    public static string GetString(string key, string fallback = "") => current.GetString(key, fallback);
+
+    public static void SetString(string key, string value) => current.SetString(key, value);
+
+    public static bool Has(string key) => current.Has(key);
+
+    public static void Delete(string key) => current.Delete(key);
+
+    /// <summary>Waits for the disk. Changes get there in a moment without this too.</summary>
+    public static void Flush() => current.Flush();
+}

@@ -1,0 +1,35 @@
+namespace Pipkin.Engine;
+
+/// <summary>Opens web links, store links and the game's own page outside the game, and nothing else.</summary>
+public static class Links
+{
+    static Links() => Statics.OnReset(() => (Launcher, OwnPage) = (null, null));
+
+    /// <summary>Hands an accepted link to the system, never through a shell. The host sets it.</summary>
+    public static Action<string>? Launcher { get; set; }
+
+    /// <summary>The one local file that may be opened, as a full path or a file link.</summary>
+    public static string? OwnPage { get; set; }
+
+    public static bool IsStoreLink(string link) => link.StartsWith("market://", StringComparison.Ordinal);
+
+    public static void Open(string link)
+    {
+        if (Accepted(link) is { } accepted)
+            Log.Guard(() => Launcher?.Invoke(accepted));
+        else
+            Log.Warning($"Refused to open \"{link}\": it is not a web link, a store link or the game's own page.");
+    }
+
+    static string? Accepted(string link)
+    {
+        if (FileLink(link) is { } file)
+            return file == FileLink(OwnPage) ? file : null;
+        // These would let a link pass for several arguments to whatever program opens it.
+        var plain = !link.Any(letter => char.IsWhiteSpace(letter) || char.IsControl(letter) || letter == '"');
+        return plain && (Web.IsAddress(link) || IsStoreLink(link)) ? link : null;
+    }
+
+    static string? FileLink(string? link) =>
+        Uri.TryCreate(link, UriKind.Absolute, out var address) && address.IsFile ? address.AbsoluteUri : null;
+}
