@@ -42,7 +42,7 @@ public static class Sounds
                 s.Noise(at, 0.07f, hollow, new(0.002f, 0.02f, 60), level: Math.Min(1, 1.8f - at));
         }
         s.Echo(0.031f, 0.35f);
-        s.Loudness = 0.05f;
+        s.Loudness = 0.06f;
     });
 
     public static readonly SoundClip CollectCoin = Clip(nameof(CollectCoin), 0.55f, s =>
@@ -110,7 +110,7 @@ public static class Sounds
             var paper = stroke % 2 == 0 ? Glide(1300, 2100) : Glide(1800, 1100);
             s.Noise(stroke * 0.2f, 0.3f, paper, new(0.12f, 0.17f), s.Between(0.75f, 1), sharpness: 0.8f);
         }
-        s.Loudness = 0.04f;
+        s.Loudness = 0.05f;
     });
 
     // The puzzles' little stories.

@@ -57,7 +57,7 @@ static class Tune
             var chord = chords[i];
             var repeated = i % 2 == 1 && chord == chords[i - 1];
             s.Tone(i * HalfBar, 3 * Eighth, Plucked, repeated ? chord.Fifth : chord.Root, level: 0.55f);
-            s.Notes(i * HalfBar + 2 * Eighth, 2 * Eighth, Plucked, chord.Notes, level: 0.15f);
+            s.Notes(i * HalfBar + 2 * Eighth, 2 * Eighth, Plucked, chord.Notes, level: 0.19f);
         }
     }
 

@@ -6,7 +6,7 @@ public sealed class SoundClip
     readonly Lazy<float[]> samples;
     int preparing;
 
-    /// <param name="seamless">Whether what rings past the end comes round to the start, for a clip to be looped.</param>
+    /// <param name="seamless">For a clip to be looped: what rings past the end comes round to the start.</param>
     public SoundClip(string name, float seconds, Action<Synth> recipe, bool seamless = false)
     {
         Name = name;

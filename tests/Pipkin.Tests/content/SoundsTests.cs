@@ -45,7 +45,7 @@ public class SoundsTests
     public void The_chimes_climb_a_major_scale()
     {
         static float Hertz(int step) => Sounds.Chime(step).Between(0.4f, 0.8f).Hertz();
-        var semitones = Enumerable.Range(0, 8).Select(step => (int)MathF.Round(12 * MathF.Log2(Hertz(step) / Hertz(0))));
+        var semitones = Enumerable.Range(0, 8).Select(step => MathF.Round(12 * MathF.Log2(Hertz(step) / Hertz(0))));
         Assert.Equal([0, 2, 4, 5, 7, 9, 11, 12], semitones);
     }
 }

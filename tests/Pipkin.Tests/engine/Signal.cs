@@ -14,7 +14,7 @@ static class Signal
     /// <summary>The frequency of a plain tone, from how often it rises through zero.</summary>
     public static float Hertz(this float[] samples)
     {
-        var rises = Enumerable.Range(1, samples.Length - 1).Where(i => samples[i - 1] < 0 && samples[i] >= 0).ToArray();
+        var rises = Enumerable.Range(1, samples.Length - 1).Where(i => samples[i - 1] <= 0 && samples[i] > 0).ToArray();
         return (rises.Length - 1f) * Mixer.SampleRate / (rises[^1] - rises[0]);
     }
 

@@ -91,7 +91,7 @@ public sealed class Synth
         Lay(sound, at, level, envelope);
     }
 
-    /// <summary>Puts all that was laid so far in a room: three echoes, each softer than the last by the share.</summary>
+    /// <summary>Puts all that was laid so far in a room: three echoes, each that share of the last.</summary>
     public void Echo(float delay, float share)
     {
         float[] dry = [.. samples];
