@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Pipkin.Engine;
 
-/// <summary>One copy of the preferences on disk. If it is found damaged, it is set aside and never overwritten.</summary>
+/// <summary>One copy of the preferences on disk. A damaged one is set aside, never overwritten.</summary>
 sealed class PreferenceFile(string path)
 {
     bool damaged;
