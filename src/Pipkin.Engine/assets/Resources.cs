@@ -1,0 +1,10 @@
+namespace Pipkin.Engine;
+
+/// <summary>Small things that are there at once, by path.</summary>
+public static class Resources
+{
+    public static T? Load<T>(string path) where T : class => Runtime.Game.Resources(path) as T;
+
+    /// <summary>Gives back the memory of pictures that have not been drawn for a while.</summary>
+    public static void UnloadUnused() => Rasters.DropStale();
+}

@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pipkin.Engine;
+
+/// <summary>One pixel, a byte to a channel; its colour is not multiplied by its opacity.</summary>
+public readonly record struct Pixel(byte R, byte G, byte B, byte A);
+
+/// <summary>Pixels from <paramref name="Left"/> and <paramref name="Bottom"/> up to, but not including, the other two.</summary>
+public readonly record struct PixelBox(int Left, int Bottom, int Right, int Top);
+
+/// <summary>A picture whose pixels can be read and written, row by row from the bottom. A new one is clear.</summary>
+public sealed class Texture
+{
+    readonly Pixels pixels;
+
+    public Texture(int width, int height) => (Width, Height, pixels) = (width, height, new Pixels(width, height));
+
+    public int Width { get; }
+    public int Height { get; }
+
+    internal Artwork Artwork => pixels;
+    internal SKImage Image => pixels.Image;
+
+    /// <summary>A picture of a tree that is in no scene: the world's <paramref name="area"/>, filling the texture.</summary>
+    public static Texture Snapshot(SceneObject root, Box area, int width, int height)
+    {
+        var texture = new Texture(width, height);
+        using var surface = texture.AsSurface();
+        Painter.DrawAlone(root, area, surface);
+        return texture;
+    }
+
+    public Texture Copy()
+    {
+        var copy = new Texture(Width, Height);
+        pixels.Values.CopyTo(copy.pixels.Values, 0);
+        return copy;
+    }
+
+    /// <summary>Takes over all the pixels of a texture of the same size.</summary>
+    public void CopyFrom(Texture other)
+    {
+        other.pixels.Values.CopyTo(pixels.Values, 0);
+        Rasters.Invalidate(pixels, pixels.Bounds);
+    }
+
+    public Pixel[] GetPixels()
+    {
+        var all = GC.AllocateUninitializedArray<Pixel>(Width * Height);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = Row(y);
+            for (var x = 0; x < row.Length; x++)
+                all[y * row.Length + x] = Unpack(row[x]);
+        }
+        return all;
+    }
+
+    public void SetPixels(Pixel[] all) => SetPixels(all, new PixelBox(0, 0, Width, Height));
+
+    /// <summary>Takes only the <paramref name="changed"/> part of the whole picture, and costs only that much.</summary>
+    public void SetPixels(Pixel[] all, PixelBox changed)
+    {
+        if (changed.Right <= changed.Left || changed.Top <= changed.Bottom)
+            return;
+        for (var y = changed.Bottom; y < changed.Top; y++)
+        {
+            var row = Row(y);
+            for (var x = changed.Left; x < changed.Right; x++)
+                row[x] = Pack(all[y * Width + x]);
+        }
+        Rasters.Invalidate(pixels, Box.Between(new(changed.Left, Height - changed.Top), new(changed.Right, Height - changed.Bottom)));
+    }
+
+    /// <summary>The share of the pixels, from 0 to 1, that are more than <paramref name="alpha"/> opaque.</summary>
+    public float ShareAbove(float alpha)
+    {
+        var (count, limit) = (0, (uint)(alpha * 255));
+        foreach (var value in pixels.Values)
+            count += value >> 24 > limit ? 1 : 0;
+        return (float)count / pixels.Values.Length;
+    }
+
+    internal Surface AsSurface() => new(pixels.Address, Width, Height, Width * sizeof(uint));
+
+    Span<uint> Row(int y) => pixels.Values.AsSpan((Height - 1 - y) * Width, Width);
+
+    static uint Pack(Pixel p) =>
+        (uint)(p.A << 24 | (p.R * p.A + 127) / 255 << 16 | (p.G * p.A + 127) / 255 << 8 | (p.B * p.A + 127) / 255);
+
+    static Pixel Unpack(uint value)
+    {
+        var (a, r, g, b) = ((byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value);
+        return a is 0 or 255 ? new(r, g, b, a) : new((byte)(r * 255 / a), (byte)(g * 255 / a), (byte)(b * 255 / a), a);
+    }
+
+    // Pinned, so that Skia reads the array in place and the collector knows how much memory a texture holds.
+    sealed class Pixels : Artwork
+    {
+        public Pixels(int width, int height)
+        {
+            Values = GC.AllocateArray<uint>(width * height, pinned: true);
+            Image = SKImage.FromPixels(Skia.Pixels(width, height), Address, width * sizeof(uint));
+            Bounds = Box.Between(default, new(width, height));
+        }
+
+        public uint[] Values { get; }
+        public SKImage Image { get; }
+        public override Box Bounds { get; }
+        public nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(Values, 0);
+
+        public override void Paint(SKCanvas canvas, SKPaint? blend)
+        {
+            canvas.DrawImage(Image, 0, 0, Skia.Smooth, blend);
+            GC.KeepAlive(this);
+        }
+    }
+}
