@@ -9,5 +9,15 @@ public static class PipkinGame
         SortingLayers = Layers.BackToFront,
         Scenes = [new Template("Main", scene => scene.AddCamera())],
         FirstScene = "Main",
+        Resources = Resource,
+        BeforeFirstScene = ApplicationStart.OnStartBeforeSceneLoad,
+        AfterFirstScene = Timer.OnLoad,
+    };
+
+    /// <summary>Every resource, by its path.</summary>
+    public static object? Resource(string path) => path switch
+    {
+        SoundTable.ResourcePath => GameSounds.Table(),
+        _ => null,
     };
 }

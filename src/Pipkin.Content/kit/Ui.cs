@@ -51,7 +51,15 @@ public static class Ui
     public static Button AsButton(this Graphic face, string name, Action? clicked = null)
     {
         (face.TakesPresses, face.Object.Name) = (true, name);
+        face.Object.Add<ClickSound>();
         return face.Object.Add(new Button(clicked));
+    }
+
+    /// <summary>Leaves the click sound off, for a button that plays a sound of its own.</summary>
+    public static Button WithoutClickSound(this Button button)
+    {
+        button.Object.Get<ClickSound>()!.autoInit = false;
+        return button;
     }
 
     /// <summary>Darkens the screen that <paramref name="root"/> covers, and takes every press on it.</summary>

@@ -14,6 +14,9 @@ public class TestEngine : Driver
             Scenes = [new Template("Test", scene => scene.AddCamera())],
             FirstScene = "Test",
             SortingLayers = Layers.BackToFront,
+            Resources = PipkinGame.Resource,
+            BeforeFirstScene = ApplicationStart.OnStartBeforeSceneLoad,
+            AfterFirstScene = Timer.OnLoad,
         };
         Runtime.Start(change?.Invoke(bare) ?? bare);
     }
