@@ -34,6 +34,10 @@ public static class Physics
         return found;
     }
 
+    /// <summary>Whether a collider of <paramref name="target"/> comes within the circle.</summary>
+    public static bool Reaches(SceneObject? target, Vector2 point, float radius) =>
+        AllNear(point, radius).Exists(collider => collider.Object == target);
+
     public static Hit? Raycast(Vector2 point) => At(point) is { } collider ? new Hit(collider, point) : null;
 
     public static MeshHit? RaycastMesh(Vector2 point)
