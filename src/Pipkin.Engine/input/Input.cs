@@ -12,7 +12,9 @@ public readonly record struct InputState(Vector2 Position, bool IsDown = false, 
 public static class Pointer
 {
     static Pointer() => Statics.OnReset(() =>
-        (Position, Motion, Wheel, IsHeld, WasPressed, WasReleased) = (default, default, 0, false, false, false));
+        (Position, Motion, Wheel, button, Unshielded) = (default, default, 0, default, default));
+
+    static ButtonState button;
 
     /// <summary>In screen units, from the bottom left.</summary>
     public static Vector2 Position { get; private set; }
@@ -23,30 +25,47 @@ public static class Pointer
     public static float Wheel { get; private set; }
 
     /// <summary>True in every frame that it is down, that of the press included.</summary>
-    public static bool IsHeld { get; private set; }
+    public static bool IsHeld => button.IsHeld;
 
-    public static bool WasPressed { get; private set; }
-    public static bool WasReleased { get; private set; }
+    public static bool WasPressed => button.WasPressed;
+    public static bool WasReleased => button.WasReleased;
 
     /// <summary>The world point under it, through the main camera.</summary>
     public static Vector2 WorldPosition => Camera.Main?.ToWorld(Position) ?? Position;
 
+    internal static ButtonState Unshielded { get; private set; }
+
     internal static void Read(in InputState input)
     {
-        (WasPressed, WasReleased) = (input.IsDown && !IsHeld, !input.IsDown && IsHeld);
-        (Motion, Position, Wheel, IsHeld) = (input.Position - Position, input.Position, input.Wheel, input.IsDown);
+        Unshielded = new(Unshielded.IsHeld, input.IsDown);
+        // A shield ends the press that it finds, and a press begun on a shield stays hidden to its end.
+        button = new(IsHeld, !InputShield.IsUp && (Unshielded.WasPressed || (IsHeld && input.IsDown)));
+        (Motion, Position, Wheel) = (input.Position - Position, input.Position, input.Wheel);
+    }
+
+    internal readonly record struct ButtonState(bool WasHeld, bool IsHeld)
+    {
+        public bool WasPressed => IsHeld && !WasHeld;
+        public bool WasReleased => WasHeld && !IsHeld;
     }
 }
 
 public static class Keyboard
 {
-    static Keys before, now;
+    static Keys before, now, shielded;
 
-    static Keyboard() => Statics.OnReset(() => before = now = Keys.None);
+    static Keyboard() => Statics.OnReset(() => before = now = shielded = Keys.None);
 
-    public static bool WasPressed(Keys key) => (now & ~before & key) != 0;
+    internal static Keys Released => before & ~now;
 
-    public static bool WasReleased(Keys key) => (before & ~now & key) != 0;
+    public static bool WasPressed(Keys key) => (now & ~before & ~shielded & key) != 0;
 
-    internal static void Read(Keys keys) => (before, now) = (now, keys);
+    public static bool WasReleased(Keys key) => (Released & ~shielded & key) != 0;
+
+    internal static void Read(Keys keys)
+    {
+        // A key that was down under a shield stays hidden up to and including its release.
+        shielded = InputShield.IsUp ? now | keys : shielded & now;
+        (before, now) = (now, keys);
+    }
 }

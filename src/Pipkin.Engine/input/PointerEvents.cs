@@ -52,11 +52,11 @@ public static class PointerEvents
 
     internal static void Send()
     {
-        if (Pointer.WasPressed)
+        if (Pointer.Unshielded.WasPressed)
             Press();
-        else if (Pointer.IsHeld)
+        else if (Pointer.Unshielded.IsHeld)
             Drag();
-        else if (Pointer.WasReleased)
+        else if (Pointer.Unshielded.WasReleased)
             Release();
 
         if (Pointer.Wheel != 0)

@@ -26,7 +26,7 @@ public sealed class Template(string name, Action<SceneObject> build)
     public void Prepare() => Prepare(prepared => prepared.Forget());
 
     /// <summary>Hands on a spare tree, which keeps the pictures in memory for as long as it is held.</summary>
-    internal void Prepare(Action<Task<SceneObject>> then)
+    public void Prepare(Action<Task<SceneObject>> then)
     {
         var viewport = Painter.LastViewport;
         MainThread.Offload(() =>

@@ -1,0 +1,59 @@
+namespace Pipkin;
+
+// The banner, which is loaded again every second until it shows or is hidden.
+public sealed partial class CustomMediationAds
+{
+    bool bannerLoaded, bannerHidden;
+    IDisposable? bannerReload;
+
+    public bool IsBannerAvailable() => true;
+
+    /// <summary>Failed loads are retried here, so <paramref name="result"/> is never called.</summary>
+    public void ShowBanner(BannerPosition position, BannerType type, Action<bool, BannerPosition, BannerType>? result)
+    {
+        bannerHidden = false;
+        LoadBanner(position);
+    }
+
+    public void HideBanner()
+    {
+        bannerHidden = true;
+        bannerReload?.Dispose();
+        DestroyBanner();
+    }
+
+    void LoadBanner(BannerPosition position)
+    {
+        Say("Load Banner");
+        bannerReload?.Dispose();
+        if (bannerLoaded)
+            DestroyBanner();
+        Mediation.LoadBanner(atBottom: position == BannerPosition.BOTTOM);
+    }
+
+    void DestroyBanner()
+    {
+        Say("Hide Banner");
+        bannerLoaded = false;
+        Mediation.DestroyBanner();
+    }
+
+    void ListenToBanner()
+    {
+        var events = Mediation.Banner;
+        events.Loaded += () =>
+        {
+            Say("Banner Loaded");
+            bannerLoaded = true;
+            Say("banner ad shown");
+        };
+        events.LoadFailed += error =>
+        {
+            Say("Banner Failed To Load " + Describe(error));
+            bannerLoaded = false;
+            bannerReload?.Dispose();
+            if (!bannerHidden)
+                bannerReload = After(1, () => LoadBanner(BannerPosition.BOTTOM));
+        };
+    }
+}

@@ -1,0 +1,68 @@
+namespace Pipkin;
+
+// Rewarded videos: time stands still while one is up, and only the network's reward runs the caller's action.
+public sealed partial class CustomMediationAds
+{
+    bool isInitedRewardVideo;
+
+    public bool IsRewardVideoAvailable()
+    {
+        Say($"Initialized: {initialized}, rewarded video available: {Mediation.IsVideoReady}");
+        return initialized && Mediation.IsVideoReady;
+    }
+
+    public bool ShowRewardVideo(Action<bool>? complete, string placement)
+    {
+        if (!IsRewardVideoAvailable())
+        {
+            ShowMessage("Ads not ready yet!");
+            return false;
+        }
+        OnRewardVideoCompleteMethod = complete;
+        (ResumeFromAds, Clock.Scale) = (true, 0);
+        Mediation.ShowVideo();
+        return true;
+    }
+
+    void ListenToVideo()
+    {
+        var events = Mediation.Video;
+        events.Loaded += () =>
+        {
+            Say("Rewarded Video Ready");
+            OnRewardVideoAvailable();
+        };
+        events.Closed += () =>
+        {
+            Say("Rewarded Video Closed");
+            (Clock.Scale, ResumeFromAds) = (1, false);
+        };
+        events.ShowFailed += error =>
+        {
+            Log.Error($"{Object.Name} Rewarded Video Failed To Show {Describe(error)}");
+            (Clock.Scale, ResumeFromAds) = (1, false);
+            OnRewardVideoFailedToShow(error.Description);
+        };
+        events.Clicked += () =>
+        {
+            Say($"Rewarded Video Clicked, reward {Mediation.RewardName}");
+        };
+        Mediation.Rewarded += amount => StartRoutine(Reward(amount));
+    }
+
+    IEnumerable<Wait> Reward(int amount)
+    {
+        Say($"Rewarded, amount {amount}");
+        Clock.Scale = 1;
+        yield return Wait.NextFrame;
+
+        if (OnRewardVideoCompleteMethod is { } complete)
+        {
+            OnRewardVideoCompleteMethod = null;
+            complete(true);
+            OnRewardVideoCompleted();
+        }
+        yield return Wait.Seconds(1);
+        ResumeFromAds = false;
+    }
+}

@@ -1,0 +1,107 @@
+using Pipkin.Providers;
+
+namespace Pipkin;
+
+/// <summary>Wraps the mediation network in the game's rules: consent first, capping, reloads and revenue events.</summary>
+public sealed partial class CustomMediationAds : BaseAds, ICustomAds
+{
+    public const string ID_TEST_APP = "housetest";
+
+    bool enableDebugger, listensForStart, listensToBanner;
+    string appKey = "";
+
+    static IMediationNetwork Mediation => Sdk.Mediation;
+
+    /// <summary>While set, a return to the foreground brings no app-open advertisement.</summary>
+    static bool ResumeFromAds
+    {
+        set => AppOpenAdManager.Instance.ResumeFromAds = value;
+    }
+
+    public void InitializeAds(List<AdvertiserSettings> settings, bool isTestAd, bool enableDebugger, bool enableConsent)
+    {
+        if (initialized)
+            return;
+        Say("Start Initialization");
+        var android = settings.First(entry => entry.platform == SupportedPlatforms.Android);
+        appKey = isTestAd ? ID_TEST_APP : android.appId;
+        (this.enableConsent, this.enableDebugger) = (enableConsent, enableDebugger);
+
+            StartRoutine(StartNetwork(consent: !enableConsent || Preferences.GetInt("ACCEPT_CONSENT", -1) != 0));
+    }
+
+    public void ContinueConsentFlow() => StartRoutine(StartNetwork(consent: Preferences.GetInt("ACCEPT_CONSENT", -1) > 0));
+
+    protected override void PauseChanged(bool paused)
+    {
+        if (listensForStart)
+            Mediation.SetPaused(paused);
+    }
+
+    /// <summary>True the first time only. Each consent answer starts the network anew, but handlers must not double.</summary>
+    static bool Once(ref bool done)
+    {
+        (var first, done) = (!done, true);
+        return first;
+    }
+
+    static string Describe(AdError error) => $"{error.Code}-{error.Description}";
+
+    IEnumerable<Wait> StartNetwork(bool consent)
+    {
+        yield return Wait.Seconds(1);
+        Mediation.Configure(clientSideCallbacks: true, tracksNetworkState: true);
+        if (enableDebugger)
+        {
+            Say($"Network version {Mediation.Version}, advertiser id {Mediation.AdvertiserId}");
+            Mediation.ValidateIntegration();
+        }
+        if (enableConsent)
+            Mediation.SetConsent(consent);
+        if (Once(ref listensForStart))
+            Mediation.Started += NetworkStarted;
+        Mediation.Start(appKey);
+    }
+
+    void NetworkStarted()
+    {
+        Say("Network start completed");
+        if (Once(ref listensToBanner))
+        {
+            Mediation.ImpressionRecorded += ReportRevenue;
+            ListenToBanner();
+        }
+        if (!bannerHidden)
+            LoadBanner(BannerPosition.BOTTOM);
+        if (Once(ref isInitedInterstitial))
+            ListenToInterstitial();
+        LoadInterstitial();
+        if (Once(ref isInitedRewardVideo))
+            ListenToVideo();
+        initialized = true;
+        Say("Init Complete: ");
+    }
+
+    void ReportRevenue(Impression impression)
+    {
+        Say($"Impression of {impression.AdUnit}");
+        Log.Info(impression);
+        Log.Info("Ad revenue paid");
+        if (impression.Revenue is not { } revenue)
+            return;
+
+        var data = new ImpressionData(
+            impression.Country, impression.Network, impression.AuctionId, impression.Placement, revenue, impression.AdUnit);
+        // Not through the back end, which drops events until it is ready.
+        Sdk.Analytics.LogEvent(
+            "ad_Impression_" + Mediation.Name.ToLowerInvariant(),
+            new("ad_platform", Mediation.Name),
+            new("ad_source", data.NetworkName),
+            new("ad_unit_name", data.AdUnitIdentifier),
+            new("currency", "USD"),
+            new("value", data.Revenue),
+            new("placement", data.Placement),
+            new("country_code", data.CountryCode),
+            new("ad_format", data.AdFormat));
+    }
+}
