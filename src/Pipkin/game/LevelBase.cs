@@ -1,0 +1,97 @@
+namespace Pipkin;
+
+/// <summary>What every kind of level has: its texts, its hint, its feedback and its one win.</summary>
+public class LevelBase : Component
+{
+    public LevelType levelType;
+    public string title = "writing something here!!!";
+    public string titleWin = "writing win text here!!!";
+    public string tileHint = "hint here!!!";
+
+    /// <summary>Seconds that some kinds leave between the winning action and the win.</summary>
+    public float delayWin = 1;
+
+    public SceneObject? hintObj;
+    public SpriteView? tick;
+    public SpriteView? falseIcon;
+    public bool endLevel;
+    public bool isSuccess;
+    public bool isShowHint;
+    public bool needShowFalseIcon = true;
+
+    bool isCompleted, wasLeft;
+
+    /// <summary>The player has moved on: it was skipped, replaced or put out of sight, though it may still exist.</summary>
+    public bool IsLeft => wasLeft || !IsAlive || !Object.IsActiveInScene;
+
+    /// <summary>Neither won already nor left.</summary>
+    public bool CanComplete => !isCompleted && !IsLeft;
+
+    public virtual void BeginLevel() { }
+
+    public virtual void EndLevel() => endLevel = true;
+
+    /// <summary>Wins the level. Only the first call counts, and none once the level is left.</summary>
+    public virtual void CompleteLevel() => Complete(hideHint: true);
+
+    public virtual void ShowHint()
+    {
+        isShowHint = true;
+        hintObj?.Active = true;
+    }
+
+    public void Success() => VibrateManager.Instance.Haptic(HapticType.SoftImpact);
+
+    /// <summary>A wrong action without the cross.</summary>
+    public void Warning() => LevelFeedback.CountWrongAction();
+
+    public void ShowFalseIcon(Vector2 localPosition)
+    {
+        if (needShowFalseIcon)
+            LevelFeedback.ShowCross(falseIcon, localPosition);
+    }
+
+    public void InitLocalized()
+    {
+        if (LocalizeManager.Instance.GetDataLevel(Object.Name, out var texts))
+        {
+            Log.Info(texts.title);
+            (title, tileHint, titleWin) = (texts.title, texts.hint, texts.textWin);
+        }
+        tick?.Object.Active = false;
+        hintObj?.Active = false;
+    }
+
+    public void FindTick() => tick = Object.Find("tick")?.Get<SpriteView>();
+
+    /// <summary>Runs <paramref name="win"/> after <see cref="delayWin"/>, unless the level is won or left by then.</summary>
+    public void DelayWin(Action win) => DelayedCall(delayWin, () =>
+    {
+        if (CanComplete)
+            win();
+    });
+
+    /// <summary>A delayed call in unscaled time that does nothing once the level is left.</summary>
+    public void DelayedCall(float seconds, Action action) => Timer.DelayedCall(seconds, () =>
+    {
+        if (!IsLeft)
+            action();
+    });
+
+    internal void Leave() => wasLeft = true;
+
+    /// <summary>The whole win, for a kind that has its own say about the hint.</summary>
+    protected void Complete(bool hideHint)
+    {
+        if (!CanComplete)
+            return;
+        isCompleted = true;
+        if (hideHint)
+            hintObj?.Active = false;
+        LevelFeedback.PopTick(tick);
+        EndLevel();
+        LevelManager.Instance.CompleteLevel(titleWin);
+        SoundEx.Play(SoundManager.Instance.SoundTable.clap);
+        SoundEx.Play(SoundManager.Instance.SoundTable.levelComplete);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pipkin;
+
+/// <summary>The cues and the action of a win.</summary>
+public sealed class Win
+{
+    public List<DataAnimation> data = [];
+    public Action? winAction;
+}

@@ -1,0 +1,13 @@
+namespace Pipkin;
+
+/// <summary>Shows the text of a level's hint.</summary>
+public sealed class HintPopup : UIPopup
+{
+    public Label text = null!;
+
+    public override UIPopup? Init(params object[] parameters)
+    {
+        text.Text = $"{parameters[0]}";
+        return base.Init(parameters);
+    }
+}
