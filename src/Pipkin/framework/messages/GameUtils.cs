@@ -1,4 +1,4 @@
-using System.Reactive.Concurrency;
+using System.Reactive.Disposables;
 using System.Reactive.Linq;
 
 namespace Pipkin;
@@ -15,6 +15,9 @@ public static partial class GameUtils
 
     public static void RaiseMessage(object msg) => Bus.RaiseMessage(msg);
 
-    public static IObservable<T> AsObservable<T>() =>
-        Observable.FromEvent<T>(AddHandler, RemoveHandler, Scheduler.Immediate);
+    public static IObservable<T> AsObservable<T>() => Observable.Create<T>(subscriber =>
+    {
+        AddHandler<T>(subscriber.OnNext);
+        return Disposable.Create(() => RemoveHandler<T>(subscriber.OnNext));
+    });
 }

@@ -1,0 +1,24 @@
+namespace Pipkin;
+
+/// <summary>Opens and closes the height of its object's rectangle.</summary>
+public class EffectBtnDropDown : BehaviourController, IEffect
+{
+    public float openSize = 798, closeSize = 235;
+
+    /// <summary>Shown while it is closed.</summary>
+    public SceneObject blurImage = null!;
+
+    public virtual void ShowEffect() => Resize(openSize, blurred: false);
+
+    public virtual void HideEffect() => Resize(closeSize, blurred: true);
+
+    public void OnUpdate(float value) => Object.Size = Object.Size with { Y = value };
+
+    protected override void Wake() => (timePerforme, _tweenType) = (0.5f, Ease.Linear);
+
+    void Resize(float height, bool blurred)
+    {
+        blurImage.Active = blurred;
+        UpdateValue(Object.Size.Y, height, OnUpdate);
+    }
+}
