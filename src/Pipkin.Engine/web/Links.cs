@@ -21,6 +21,26 @@ public static class Links
             Log.Warning($"Refused to open \"{link}\": it is not a web link, a store link or the game's own page.");
     }
 
+    /// <summary>Writes a page of the game's own into the data folder, and opens it from there.</summary>
+    public static void OpenOwnPage(string fileName, string html)
+    {
+        if (App.DataPath is null)
+        {
+            Log.Warning($"{fileName} can't be opened: this run has no data folder to put it in.");
+            return;
+        }
+        try
+        {
+            OwnPage = Path.GetFullPath(Path.Combine(App.DataPath, fileName));
+            File.WriteAllText(OwnPage, html);
+            Open(OwnPage);
+        }
+        catch (Exception failure) when (Disk.IsFault(failure))
+        {
+            Log.Warning($"{fileName} can't be written: {failure.Message}");
+        }
+    }
+
     static string? Accepted(string link)
     {
         if (FileLink(link) is { } file)

@@ -82,10 +82,10 @@ public sealed class SdkAutoInitializer : Trevalo.Singleton<SdkAutoInitializer>
     {
         Announce("ATT");
         if (enableAppTrackingTransparency)
-            yield return Begin(AppTrackingTransparency.Instance!, tracking => tracking.initialized);
+            yield return Begin(AppTrackingTransparency.Instance, tracking => tracking.initialized);
 
         Announce("Attribution");
-        yield return Begin(AttributionManager.Instance!, attribution => attribution.initialized);
+        yield return Begin(AttributionManager.Instance, attribution => attribution.initialized);
 
         Announce("LoadSceneAsync");
         if (loadsScene)
@@ -97,15 +97,15 @@ public sealed class SdkAutoInitializer : Trevalo.Singleton<SdkAutoInitializer>
         // Only this service needs a server, and the player does not wait for one beyond the bar.
         Announce("Analytics");
         if (enableAnalyticsBackend)
-            yield return Begin(AnalyticsBackendManager.Instance!, backend => backend.IsBackendReady() || progressBarDone);
+            yield return Begin(AnalyticsBackendManager.Instance, backend => backend.IsBackendReady() || progressBarDone);
 
         Announce("AOA");
         //WAIT if (enableAppOpenAd)
-        //WAIT     yield return Begin(AppOpenAdManager.Instance!, appOpen => appOpen.initialized);
+        //WAIT     yield return Begin(AppOpenAdManager.Instance, appOpen => appOpen.initialized);
 
         Announce("Ads");
         //WAIT if (enableAds)
-        //WAIT     yield return Begin(Advertisements.Instance!, ads => ads.initialized);
+        //WAIT     yield return Begin(Advertisements.Instance, ads => ads.initialized);
     }
 
     void StartProgressBar()
