@@ -1,0 +1,33 @@
+namespace Pipkin.Content;
+
+/// <summary>The heads-up display: the level's number and title, and the buttons around the picture.</summary>
+static class HudScreen
+{
+    /// <summary>How far from the middle the hint and skip buttons stand.</summary>
+    public const float SideX = 414;
+
+    public const float TopY = 862, TopScale = 0.64f;
+
+    /// <summary>The place that is kept for the bonus button, at <see cref="TopScale"/>.</summary>
+    public static readonly Vector2 BonusPlace = new(-296, TopY);
+
+    public static MainPopup Build(SceneObject canvas)
+    {
+        var screen = canvas.SubScreen("Heads-up Display", order: 0);
+        var hud = screen.Add(new MainPopup { isInScene = true });
+
+        screen.IconButton("levels", -440, TopY, () => UIManager.Instance.ShowPopup<SelectLevelPopUp>(), TopScale).Clicking();
+        screen.IconButton("settings", 440, TopY, () => UIManager.Instance.ShowSetting(), TopScale).Clicking();
+        hud.levelLabel = screen.Plate("pill", 0, TopY, 330, 84).Object.Text("", 0, 0, size: 46, 280, 70);
+        hud.levelLabel.Color = Color.White;
+        hud.levelTitle = screen.Text("", 0, 722, size: 66, 1010, 136);
+
+        Badge(screen.IconButton("skip", SideX, ScreenParts.TrayY, hud.NextLevelWithAds).Clicking().Object);
+        var hint = screen.IconButton("hint", -SideX, ScreenParts.TrayY, hud.ShowHint).Clicking().Object;
+        hint.Add(new HintButton { ads = Badge(hint), hint = hint, spriteAds = Art.Ui("badge-video"), spriteHint = Art.Ui("button-hint") });
+        hud.hintButton = hint;
+        return hud;
+    }
+
+    static SceneObject Badge(SceneObject button) => button.Picture("badge-video", 60, 68, scale: 0.78f).Object;
+}
