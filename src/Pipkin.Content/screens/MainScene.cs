@@ -23,12 +23,8 @@ public static class MainScene
         {
             popupProperties =
             [
-                .. new UIPopup[]
-                {
-                    HudScreen.Build(canvas), TrayScreen.Build(canvas), LevelSelectScreen.Build(canvas),
-                    SettingsScreen.Build(canvas), TransitionScreen.Build(scene),
-                }.Select(popup => new UIManager.PopupProperty(popup)),
-                new(HintScreen.Template), new(WinScreen.Template),
+                HudScreen.Build(canvas), TrayScreen.Build(canvas), LevelSelectScreen.Build(canvas),
+                SettingsScreen.Build(canvas), TransitionScreen.Build(scene), HintScreen.Template, WinScreen.Template,
             ],
         });
         DeveloperListScreen.Build(canvas, levelTable);

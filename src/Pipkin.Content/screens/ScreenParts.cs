@@ -35,7 +35,7 @@ static class ScreenParts
     public static Button CloseButton(this SceneObject parent, float x, float y, Action close, float scale = 0.62f)
     {
         var button = parent.IconButton("close", x, y, close, scale).Clicking();
-        button.Object.Add(new CloseOnBack(close));
+        button.Object.Add(BackObj.ClosedBy(close));
         return button;
     }
 

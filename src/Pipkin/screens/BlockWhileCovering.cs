@@ -10,5 +10,5 @@ public sealed class BlockWhileCovering(Image cover) : Component
     protected override void SwitchedOff() => (before, cover.TakesPresses) = (0, true);
 
     protected override void LateFrame() =>
-        (cover.TakesPresses, before) = (cover.Alpha >= Covering || cover.Alpha >= before, cover.Alpha);
+        (cover.TakesPresses, before) = (cover.Alpha >= Covering || cover.Alpha > before, cover.Alpha);
 }

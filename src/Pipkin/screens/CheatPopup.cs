@@ -28,7 +28,7 @@ public sealed class CheatPopup : Component, IScrollSource
             Object.Active = false;
         };
 
-        var number = levelTable.levelPrefabs[dataIndex].Replace("Level", "");
+        var number = LevelKey.NumberIn(levelTable.levelPrefabs[dataIndex]);
         row.Object.All<Label>().First().Text = $"Level {dataIndex + 1}<size=30>( level in doc:{number})";
         return row;
     }

@@ -22,7 +22,7 @@ public sealed class SelectLevelSlot : Control
         this.level = level;
         levelText.Text = $"Level {level + 1}";
         var key = LevelManager.Instance.levelTable.GetLevel(level);
-        icon.Sprite = Resources.Load<Sprite>("icon_level/level_" + key.Replace("Level", ""));
+        icon.Sprite = Resources.Load<Sprite>($"icon_level/level_{LevelKey.NumberIn(key)}");
         // An image without a sprite would be a white box.
         icon.Enabled = icon.Sprite is not null;
     }
@@ -41,8 +41,7 @@ public sealed class SelectLevelSlot : Control
         if (IsLocked || IsCurrent)
             return;
         playSound.Play();
-        DataManager.CurrentLevel = level;
-        DataManager.CurrentLevelDisplay = level;
+        DataManager.MoveTo(level);
         GameManager.Instance.NextLevel();
         Resources.UnloadUnused();
         Observer.Instance.Notify(SelectLevelPopUp.SelectTopic);
