@@ -7,7 +7,7 @@ public static class PipkinGame
     {
         Version = typeof(PipkinGame).Assembly.GetName().Version!.ToString(3),
         SortingLayers = Layers.BackToFront,
-        Scenes = [new Template("Main", scene => scene.AddCamera())],
+        Scenes = [MainScene.Template],
         FirstScene = "Main",
         Resources = Resource,
         BeforeFirstScene = ApplicationStart.OnStartBeforeSceneLoad,
@@ -18,6 +18,8 @@ public static class PipkinGame
     public static object? Resource(string path) => path switch
     {
         SoundTable.ResourcePath => GameSounds.Table(),
+        "Tutorial/Hand" => TutorialHand.Template,
+        "UI/Rate" => RateScreen.Template,
         _ => null,
     };
 }

@@ -14,7 +14,7 @@ static class HudScreen
     public static MainPopup Build(SceneObject canvas)
     {
         var screen = canvas.SubScreen("Heads-up Display", order: 0);
-        var hud = screen.Add(new MainPopup { isInScene = true });
+        var hud = screen.Add(new MainPopup());
 
         screen.IconButton("levels", -440, TopY, () => UIManager.Instance.ShowPopup<SelectLevelPopUp>(), TopScale).Clicking();
         screen.IconButton("settings", 440, TopY, () => UIManager.Instance.ShowSetting(), TopScale).Clicking();

@@ -14,7 +14,6 @@ static class LevelSelectScreen
         screen.Active = true;
         var popup = screen.Add(new SelectLevelPopUp
         {
-            isInScene = true,
             canvasGroup = screen.Add(new Group { Alpha = 0, Interactable = false, TakesPresses = false }),
             parentSlotView = Row,
             selectLevelSlot = Cell(screen, 0),

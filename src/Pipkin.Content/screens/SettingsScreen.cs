@@ -13,7 +13,6 @@ static class SettingsScreen
         var panel = screen.Dialog("SETTINGS", 880, 780, () => UIManager.Instance.HideSetting());
         return screen.Add(new SettingPopup
         {
-            isInScene = true,
             sliceMusic = Switch(panel, "Music", "icon-music", y: 175),
             sliceSound = Switch(panel, "Sound", "icon-sound", y: -10),
             sliceVibrate = Switch(panel, "Vibration", "icon-vibrate", y: -195),

@@ -9,6 +9,6 @@ static class TransitionScreen
         screen.AsScreen(order: ScreenParts.TransitionOrder);
         var cover = screen.Add(new Image { Color = Palette.Paper, TakesPresses = true });
         screen.Add(new BlockWhileCovering(cover));
-        return screen.Add(new TransitionPopup { isInScene = true, image = cover });
+        return screen.Add(new TransitionPopup { image = cover });
     }
 }

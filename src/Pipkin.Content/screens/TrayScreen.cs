@@ -18,7 +18,6 @@ static class TrayScreen
         var screen = canvas.SubScreen("Tray", order: 0, Layers.Tray);
         return screen.Add(new Tool
         {
-            isInScene = true,
             data =
             [
                 new() { levelType = LevelType.Erase, graphic = screen.Plate("tray", 0, ScreenParts.TrayY, 590, 205).Object },

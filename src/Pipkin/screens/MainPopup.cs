@@ -52,6 +52,7 @@ public sealed class MainPopup : UIPopup
         var hand = Resources.Load<Template>("Tutorial/Hand")?.Instantiate(hintButton);
         var button = hintButton.Get<Button>();
         LevelManager.OnCompleteLevel += Remove;
+        SelectLevelPopUp.onSelectLevel += Remove;
         onNextLevelWithAds += Remove;
         button?.Clicked += Remove;
 
@@ -59,6 +60,7 @@ public sealed class MainPopup : UIPopup
         {
             hand?.Destroy();
             LevelManager.OnCompleteLevel -= Remove;
+            SelectLevelPopUp.onSelectLevel -= Remove;
             onNextLevelWithAds -= Remove;
             button?.Clicked -= Remove;
         }

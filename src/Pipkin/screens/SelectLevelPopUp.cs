@@ -3,8 +3,6 @@ namespace Pipkin;
 /// <summary>The list of levels, two to a row, from which the player goes back to one already reached.</summary>
 public sealed class SelectLevelPopUp : UIPopup, IScrollSource
 {
-    public const string SelectTopic = "ON_SELECT_LEVEL";
-
     const float WarmUpSeconds = 0.25f, RowHeightInCells = 1.25f;
 
     public Group canvasGroup = null!;
@@ -62,7 +60,7 @@ public sealed class SelectLevelPopUp : UIPopup, IScrollSource
     protected override void FirstFrame()
     {
         scrollList.Source = this;
-        Observer.Instance.AddObserver(SelectTopic, OnSelectLevel);
+        Observer.Instance.AddObserver(ObserverName.ON_SELECT_LEVEL, OnSelectLevel);
         After(WarmUpSeconds, () =>
         {
             if (isWarm)
@@ -72,7 +70,7 @@ public sealed class SelectLevelPopUp : UIPopup, IScrollSource
         });
     }
 
-    protected override void Destroyed() => Observer.Instance.RemoveObserver(SelectTopic, OnSelectLevel);
+    protected override void Destroyed() => Observer.Instance.RemoveObserver(ObserverName.ON_SELECT_LEVEL, OnSelectLevel);
 
     void EndWarmUp()
     {

@@ -44,7 +44,7 @@ public sealed class SelectLevelSlot : Control
         DataManager.MoveTo(level);
         GameManager.Instance.NextLevel();
         Resources.UnloadUnused();
-        Observer.Instance.Notify(SelectLevelPopUp.SelectTopic);
+        Observer.Instance.Notify(ObserverName.ON_SELECT_LEVEL);
     }
 
     internal void ShowState()
