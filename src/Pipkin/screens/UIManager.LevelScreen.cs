@@ -18,4 +18,9 @@ public sealed partial class UIManager
     public void InitTool() => ShowPopup<Tool>(Level.levelType);
 
     public void HideMainUI() => HidePopup<MainPopup>();
+
+    public void ShowSetting() => ShowPopup<SettingPopup>();
+
+    public void HideSetting() =>
+        Advertisements.Instance.ShowInterstitial(HidePopup<SettingPopup>, "Hide_Setting", true, true);
 }
