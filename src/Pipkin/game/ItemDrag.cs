@@ -17,6 +17,9 @@ public class ItemDrag : Component
 
     public Collider collider = null!;
 
+    /// <summary>The kind of level that it is the right tool for.</summary>
+    public LevelType levelType;
+
     public Vector2 initPos, initScale;
     public bool needChangeSortOrder = true;
     public float deSelectScale = 0.75f, selectScale = 1.15f;

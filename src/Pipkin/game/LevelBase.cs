@@ -21,6 +21,9 @@ public class LevelBase : Component
 
     bool isCompleted, wasLeft;
 
+    /// <summary>Raised for each wrong action that is counted; one attempt may count twice in the same frame.</summary>
+    public event Action? OnWrongAction;
+
     /// <summary>The player has moved on: it was skipped, replaced or put out of sight, though it may still exist.</summary>
     public bool IsLeft => wasLeft || !IsAlive || !Object.IsActiveInScene;
 
@@ -43,12 +46,12 @@ public class LevelBase : Component
     public void Success() => VibrateManager.Instance.Haptic(HapticType.SoftImpact);
 
     /// <summary>A wrong action without the cross.</summary>
-    public void Warning() => LevelFeedback.CountWrongAction();
+    public void Warning() => LevelFeedback.CountWrongAction(this);
 
     public void ShowFalseIcon(Vector2 localPosition)
     {
         if (needShowFalseIcon)
-            LevelFeedback.ShowCross(falseIcon, localPosition);
+            LevelFeedback.ShowCross(this, falseIcon, localPosition);
     }
 
     public void InitLocalized()
@@ -77,6 +80,8 @@ public class LevelBase : Component
         if (!IsLeft)
             action();
     });
+
+    internal void AnnounceWrongAction() => OnWrongAction?.Invoke();
 
     internal void Leave() => wasLeft = true;
 

@@ -17,13 +17,13 @@ public static class LevelFeedback
     }
 
     /// <summary>A wrong action, heard, felt, counted and shown. Nothing happens while the last cross is still up.</summary>
-    public static void ShowCross(SpriteView? cross, Vector2 localPosition, bool evenAfterHint = false)
+    public static void ShowCross(LevelBase level, SpriteView? cross, Vector2 localPosition, bool evenAfterHint = false)
     {
         if (cross is not { IsAlive: true, Object: { Active: false } icon })
             return;
         SoundEx.Play(SoundManager.Instance.SoundTable.wrong);
         VibrateManager.Instance.Haptic(HapticType.Failure);
-        CountWrongAction(evenAfterHint);
+        CountWrongAction(level, evenAfterHint);
 
         (icon.LocalPosition, icon.LocalScale, icon.Active) = (localPosition, icon.LocalScale / 2, true);
         new TweenChain()
@@ -34,8 +34,9 @@ public static class LevelFeedback
     }
 
     /// <summary>Every third one puts the hand on the hint button, unless the level's hint has been shown.</summary>
-    public static void CountWrongAction(bool evenAfterHint = false)
+    public static void CountWrongAction(LevelBase? level, bool evenAfterHint = false)
     {
+        level?.AnnounceWrongAction();
         if (++DataManager.falseAmount < WrongActionsBeforeHand)
             return;
         DataManager.falseAmount = 0;
