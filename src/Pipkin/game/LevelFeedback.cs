@@ -25,8 +25,16 @@ public static class LevelFeedback
         VibrateManager.Instance.Haptic(HapticType.Failure);
         CountWrongAction(level, evenAfterHint);
 
-        (icon.LocalPosition, icon.LocalScale, icon.Active) = (localPosition, icon.LocalScale / 2, true);
-        new TweenChain()
+        icon.LocalPosition = localPosition;
+        PulseCross(cross);
+    }
+
+    /// <summary>The cross alone, where it lies: it swells, shrinks and goes.</summary>
+    public static Tween PulseCross(SpriteView cross)
+    {
+        var icon = cross.Object;
+        (icon.LocalScale, icon.Active) = (icon.LocalScale / 2, true);
+        return new TweenChain()
             .Append(icon.TweenScale(new Vector2(2), 0.5f).Eased(Ease.Linear))
             .Append(icon.TweenScale(Vector2.One, 0.5f).Eased(Ease.Linear))
             .Call(() => (icon.Active, cross.Enabled) = (false, true))

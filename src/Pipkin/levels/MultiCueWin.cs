@@ -1,0 +1,8 @@
+namespace Pipkin;
+
+/// <summary>The cues and the event with which a drag or find level is won.</summary>
+public abstract class MultiCueWin
+{
+    public DataAnimation[] dataAnimation = [];
+    public Action? onComplete;
+}

@@ -1,0 +1,14 @@
+namespace Pipkin;
+
+/// <summary>The one cue and the event with which a pick, swipe or sort level is won.</summary>
+public abstract class SingleCueWin
+{
+    public DataAnimation? dataAnimation;
+    public Action? winAction;
+
+    public void InvokeWin()
+    {
+        dataAnimation?.Play();
+        winAction?.Invoke();
+    }
+}

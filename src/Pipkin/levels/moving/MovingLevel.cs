@@ -1,0 +1,178 @@
+namespace Pipkin;
+
+/// <summary>What the drag levels share: picking an object up, carrying it, and sending it back from a wrong place.</summary>
+public abstract class MovingLevel<TRecord, TWin> : LevelBase where TRecord : MoveRecord where TWin : MultiCueWin, new()
+{
+    /// <summary>In the order of the hints, and of the sequence.</summary>
+    public List<TRecord> data = [];
+
+    public TWin winData = new();
+
+    /// <summary>The level has ended, and takes no more input.</summary>
+    public bool isDone;
+
+    public float radiusClick = 0.5f;
+    public float radiusCorrect = 3;
+
+    /// <summary>One for each record of <see cref="data"/>; any may be left out.</summary>
+    public SceneObject?[] hints = [];
+
+    public bool isAny;
+    public bool isSequence;
+
+    /// <summary>Added to the place of whatever is being carried.</summary>
+    public Vector2 offsetItem;
+
+    /// <summary>The record whose hint is shown.</summary>
+    protected int dataIndex;
+
+    /// <summary>The number of right drops, which in a sequence is the record whose turn it is.</summary>
+    protected int index;
+
+    Camera? cam;
+    TRecord? currentData;
+    Vector2 defaultPos, offset;
+
+    // A stray: something that was picked up although it has no record.
+    SceneObject? itemNotCorrect;
+    Vector2 itemNotCorrectPos;
+
+    protected MovingLevel() => levelType = LevelType.DragAndDrop;
+
+    public Vector2 MousePos => cam!.ToWorld(Pointer.Position);
+
+    protected virtual bool CanPickUp => true;
+
+    /// <summary>The hint of the record that <see cref="dataIndex"/> names.</summary>
+    protected SceneObject? CurrentHint => hints.ElementAtOrDefault(dataIndex);
+
+    protected int FirstOpenRecord => data.FindIndex(record => !record.isDone);
+
+    public bool CheckResult() => WinRule.Holds(isAny, data, record => record.isCorrect);
+
+    public override void BeginLevel() => cam = Camera.Main;
+
+    public override void EndLevel()
+    {
+        isDone = true;
+        PutBackWhatIsHeld();
+        winData.dataAnimation.Play();
+    }
+
+    public override void ShowHint()
+    {
+        isShowHint = true;
+        dataIndex = FirstOpenRecord;
+        CurrentHint?.Active = !isDone;
+    }
+
+    protected override void FirstFrame() => cam = Camera.Main;
+
+    protected override void Frame()
+    {
+        if (GameManager.IsClickOnUi || isDone)
+            return;
+        if (Pointer.WasPressed && currentData is null && itemNotCorrect is null && CanPickUp)
+            Press();
+        if (Pointer.IsHeld)
+            Carry();
+        if (Pointer.WasReleased)
+            Release();
+    }
+
+    /// <summary>The object is on its spot, or far enough from the one it has to leave. It may be a decoy.</summary>
+    protected abstract void AcceptDrop(TRecord record);
+
+    /// <summary>After every release but that of a record out of its turn.</summary>
+    protected virtual void AfterRelease() { }
+
+    protected void RewindIfAsked(TRecord record)
+    {
+        if (record.rewindPos)
+            SendBack(record);
+    }
+
+    void Press()
+    {
+        if (Physics.Near(MousePos, radiusClick)?.Object is not { } picked)
+            return;
+        var record = data.Find(candidate => candidate.target == picked);
+        if (record is { isCorrect: true })
+            return;
+
+        picked.Get<ItemDrag>()?.OnSelect();
+        if (record is null)
+        {
+            (itemNotCorrect, itemNotCorrectPos) = (picked, picked.LocalPosition);
+            return;
+        }
+        (currentData, defaultPos, offset) = (record, picked.Position, MousePos - picked.Position);
+        record.Events.onClick?.Invoke();
+    }
+
+    void Carry()
+    {
+        currentData?.target.Position = MousePos - offset + offsetItem;
+        itemNotCorrect?.Position = MousePos + offsetItem;
+    }
+
+    void Release()
+    {
+        var (record, stray) = LetGo();
+        if (stray is not null)
+            CrossOut(stray);
+
+        if (record is not null && isSequence && data.IndexOf(record) != index)
+        {
+            SendBack(record);
+            CrossOut(record.target);
+            Warning();
+            return;
+        }
+        if (record is not null)
+            Judge(record);
+        AfterRelease();
+    }
+
+    void Judge(TRecord record)
+    {
+        var isInRange = record.GetRange < radiusCorrect;
+        if (isInRange != record.isInvert)
+        {
+            AcceptDrop(record);
+            return;
+        }
+
+        if (record.isInvert)
+            SendBack(record);
+        record.Events.onRelease?.Invoke();
+        if (!record.isInvert)
+            SendBack(record);
+        Warning();
+    }
+
+    /// <summary>Empties the hand. A stray returns to its place; a record's object stays, to be judged.</summary>
+    (TRecord? Record, SceneObject? Stray) LetGo()
+    {
+        var (record, stray) = (currentData, itemNotCorrect);
+        (currentData, itemNotCorrect) = (null, null);
+        (record?.target ?? stray)?.Get<ItemDrag>()?.OnDeselect();
+        stray?.LocalPosition = itemNotCorrectPos;
+        return (record, stray);
+    }
+
+    // A level that completes some time after its last drop may end in the middle of the next drag.
+    void PutBackWhatIsHeld()
+    {
+        if (LetGo().Record is { } record)
+            SendBack(record);
+    }
+
+    void SendBack(TRecord record) => record.target.Position = defaultPos;
+
+    void CrossOut(SceneObject wrong)
+    {
+        if (wrong.Get<ItemDrag>() is { } item)
+            ShowFalseIcon(item.initPos);
+    }
+}
