@@ -1,7 +1,7 @@
 namespace Pipkin.Engine;
 
 [Flags]
-public enum Keys { None = 0, Back = 1, C = 2 }
+public enum Keys { None = 0, Back = 1, C = 2, A = 4, B = 8 }
 
 /// <summary>The devices as they stand in one frame.</summary>
 /// <param name="Position">The pointer in screen units, from the bottom left.</param>

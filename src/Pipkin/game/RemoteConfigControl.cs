@@ -44,11 +44,7 @@ public sealed class RemoteConfigControl : Component
 
     public void FetchComplete(Task fetchTask)
     {
-        Log.Info(fetchTask.IsCanceled ? "Fetch canceled."
-            : fetchTask.IsFaulted ? "Fetch encountered an error."
-            : "Fetch completed successfully!");
-
-        var last = Sdk.RemoteConfig.LastFetch;
+        var last = FetchLog.Report(fetchTask);
         if (last.Status == FetchStatus.Success)
         {
             // Read any sooner, the values would still be those of the fetch before.
@@ -61,12 +57,6 @@ public sealed class RemoteConfigControl : Component
             return;
         }
 
-        Log.Info(last switch
-        {
-            { Status: FetchStatus.Pending } => "Latest Fetch call still pending.",
-            { Failure: FetchFailure.Throttled } => $"Fetch throttled until {last.ThrottledUntil}",
-            _ => "Fetch failed for unknown reason",
-        });
         fetched |= last.Status == FetchStatus.Failure;
         OnFetchDone?.Invoke();
     }

@@ -31,7 +31,7 @@ public sealed class ServicesRemoteConfigManager
         [StartLevelKey] = 2,
         [LevelBonusKey] = true,
         [RateLevelsKey] = "5,10,15,20,25,30,35,40,45,50,55,60,65",
-        //WAIT [LevelOrderKey] = new ConfigLevel().StageOrder,
+        [LevelOrderKey] = ConfigLevel.BuiltInOrder,
     });
 
     public static void SetupDefaultConfigs(IReadOnlyDictionary<string, object>? defaults)

@@ -1,3 +1,5 @@
+using Pipkin.Trevalo.Ads;
+
 namespace Pipkin;
 
 /// <summary>Asks whether advertisements may use personal data. Game time stands still until it is answered.</summary>
@@ -41,7 +43,7 @@ public sealed class ConsentDialog : SingleDialog<ConsentDialog>
     protected override void SwitchedOn()
     {
         base.SwitchedOn();
-        //WAIT AppOpenAdManager.Instance.ResumeFromAds = true;
+        AppOpenAdManager.Instance.ResumeFromAds = true;
         Clock.Scale = 0;
     }
 
@@ -49,8 +51,8 @@ public sealed class ConsentDialog : SingleDialog<ConsentDialog>
     {
         base.SwitchedOff();
         // When the game quits with the question still open, the manager may be gone already.
-        //WAIT if (AppOpenAdManager.IsExist)
-        //WAIT     AppOpenAdManager.Instance.ResumeFromAds = false;
+        if (AppOpenAdManager.IsExist)
+            AppOpenAdManager.Instance.ResumeFromAds = false;
     }
 
     void Answer(int consent)
@@ -59,6 +61,6 @@ public sealed class ConsentDialog : SingleDialog<ConsentDialog>
         Preferences.SetInt(CAN_SHOW_CONSENT, 1);
         Clock.Scale = 1;
         Hide();
-        //WAIT Advertisements.Instance.ContinueConsentFlow();
+        Advertisements.Instance.ContinueConsentFlow();
     }
 }

@@ -1,4 +1,5 @@
 using System.Reactive.Linq;
+using Pipkin.Trevalo.Ads;
 
 namespace Pipkin;
 
@@ -34,10 +35,10 @@ public sealed class SdkAutoInitializer : Trevalo.Singleton<SdkAutoInitializer>
             .Select(_ => InternetAvailable);
         Bind(internetObservable.Subscribe(reachable =>
         {
-            //WAIT if (reachable)
-            //WAIT     InternetNotAvailable.Instance?.HideLoading();
-            //WAIT else
-            //WAIT     InternetNotAvailable.Instance?.ShowLoading();
+            if (reachable)
+                InternetNotAvailable.Instance.HideLoading();
+            else
+                InternetNotAvailable.Instance.ShowLoading();
         }));
     }
 
@@ -100,12 +101,12 @@ public sealed class SdkAutoInitializer : Trevalo.Singleton<SdkAutoInitializer>
             yield return Begin(AnalyticsBackendManager.Instance, backend => backend.IsBackendReady() || progressBarDone);
 
         Announce("AOA");
-        //WAIT if (enableAppOpenAd)
-        //WAIT     yield return Begin(AppOpenAdManager.Instance, appOpen => appOpen.initialized);
+        if (enableAppOpenAd)
+            yield return Begin(AppOpenAdManager.Instance, appOpen => appOpen.initialized);
 
         Announce("Ads");
-        //WAIT if (enableAds)
-        //WAIT     yield return Begin(Advertisements.Instance, ads => ads.initialized);
+        if (enableAds)
+            yield return Begin(Advertisements.Instance, ads => ads.initialized);
     }
 
     void StartProgressBar()
@@ -116,12 +117,12 @@ public sealed class SdkAutoInitializer : Trevalo.Singleton<SdkAutoInitializer>
     }
 
     bool TryShowAppOpenAd() =>
-        false; //WAIT AppOpenAdManager.Instance is { } manager && manager.IsAppOpenAdAvailable() && manager.ShowAppOpenAd(EnterGame);
+        AppOpenAdManager.Instance.IsAppOpenAdAvailable() && AppOpenAdManager.Instance.ShowAppOpenAd(EnterGame);
 
     void EnterGame()
     {
         _tween?.Complete();
-        //WAIT Advertisements.Instance?.ShowBanner(BannerPosition.BOTTOM, BannerType.SmartBanner);
+        Advertisements.Instance.ShowBanner(BannerPosition.BOTTOM, BannerType.SmartBanner);
         load?.AllowActivation = true;
     }
 
