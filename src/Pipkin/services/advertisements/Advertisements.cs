@@ -25,7 +25,7 @@ public sealed class Advertisements : Singleton<Advertisements>, IService
         }
     }
 
-    bool AdsEnabled => initialized;
+    static bool AdsEnabled => SdkAutoInitializer.Instance.enableAds;
 
     public void Initialize()
     {
@@ -47,6 +47,9 @@ public sealed class Advertisements : Singleton<Advertisements>, IService
 
         Log.Info("Interstitial loaded from " + Object.Name);
         var shown = selectedAdvertiser.ShowInterstitial(closed, placement, autoDisableLoading, enableLoadingCanvas);
+        AnalyticsManager.LogEventShowInterstitial(shown, placement);
+        if (shown)
+            AnalyticsManager.LogEventImpdauInterPassed();
     }
 
     /// <summary>Runs <paramref name="complete"/> only if the reward is due. True when a video was started.</summary>
@@ -65,6 +68,9 @@ public sealed class Advertisements : Singleton<Advertisements>, IService
 
         Log.Info("Rewarded video loaded from " + Object.Name);
         var shown = selectedAdvertiser.ShowRewardVideo(complete, placement);
+        AnalyticsManager.LogEventShowReward(shown, placement);
+        if (shown)
+            AnalyticsManager.LogEventImpdauRewardPassed();
         return shown;
     }
 

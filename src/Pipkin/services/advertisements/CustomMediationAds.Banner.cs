@@ -55,5 +55,6 @@ public sealed partial class CustomMediationAds
             if (!bannerHidden)
                 bannerReload = After(1, () => LoadBanner(BannerPosition.BOTTOM));
         };
+        events.Clicked += AnalyticsManager.LogEventClickBannerAds;
     }
 }

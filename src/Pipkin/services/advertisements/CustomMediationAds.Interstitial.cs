@@ -69,6 +69,7 @@ public sealed partial class CustomMediationAds
         events.Clicked += () =>
         {
             Say("Interstitial Clicked");
+            AnalyticsManager.LogEventClickInterAds();
         };
         events.ShowFailed += InterstitialShowFailed;
         events.Closed += () => StartRoutine(CloseInterstitial());
@@ -78,7 +79,7 @@ public sealed partial class CustomMediationAds
     {
         Say("Interstitial Closed");
         Clock.Scale = 1;
-        interstitialReadyTime = Clock.Time;
+        interstitialReadyTime = Clock.Time + ServicesRemoteConfigManager.interstitialCappingTime;
         yield return Wait.Seconds(1);
 
         ResumeFromAds = false;

@@ -46,6 +46,7 @@ public sealed partial class CustomMediationAds
         events.Clicked += () =>
         {
             Say($"Rewarded Video Clicked, reward {Mediation.RewardName}");
+            AnalyticsManager.LogEventClickRewardedVideoAds();
         };
         Mediation.Rewarded += amount => StartRoutine(Reward(amount));
     }

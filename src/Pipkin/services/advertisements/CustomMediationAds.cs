@@ -27,10 +27,16 @@ public sealed partial class CustomMediationAds : BaseAds, ICustomAds
         appKey = isTestAd ? ID_TEST_APP : android.appId;
         (this.enableConsent, this.enableDebugger) = (enableConsent, enableDebugger);
 
-            StartRoutine(StartNetwork(consent: !enableConsent || Preferences.GetInt("ACCEPT_CONSENT", -1) != 0));
+        if (enableConsent && ConsentDialog.AcceptConsent < 0)
+        {
+            _ = DialogManager.Instance;
+            ConsentDialog.Setup().Show();
+        }
+        else
+            StartRoutine(StartNetwork(consent: !enableConsent || ConsentDialog.AcceptConsent != 0));
     }
 
-    public void ContinueConsentFlow() => StartRoutine(StartNetwork(consent: Preferences.GetInt("ACCEPT_CONSENT", -1) > 0));
+    public void ContinueConsentFlow() => StartRoutine(StartNetwork(consent: ConsentDialog.AcceptConsent > 0));
 
     protected override void PauseChanged(bool paused)
     {

@@ -39,7 +39,7 @@ public sealed class AppOpenAdManager : Trevalo.Singleton<AppOpenAdManager>, ISer
     /// <summary>True when <paramref name="appOpenAdClosed"/> has run or will run.</summary>
     public bool ShowAppOpenAd(Action? appOpenAdClosed)
     {
-        if (!GameSettings.Current.AppOpenAds)
+        if (!SdkAutoInitializer.Instance.enableAppOpenAd)
         {
             appOpenAdClosed?.Invoke();
             return true;

@@ -86,6 +86,7 @@ public sealed class CustomMobileAppOpenAds : BaseAppOpenAds, ICustomAppOpenAds
         shown.ImpressionRecorded += OnMainThread(() =>
         {
             Log.Info("Recorded ad impression");
+            AnalyticsManager.LogEventClickAOAAds();
         });
         shown.Paid += (currency, value) =>
             MainThread.Post(() => Log.Info($"Received paid event. (currency: {currency}, value: {value}"));
@@ -99,7 +100,7 @@ public sealed class CustomMobileAppOpenAds : BaseAppOpenAds, ICustomAppOpenAds
 
     void OnAppStateChanged(bool inForeground)
     {
-        if (inForeground && !AppOpenAdManager.Instance.ResumeFromAds && GameSettings.Current.AppOpenAds)
+        if (inForeground && !AppOpenAdManager.Instance.ResumeFromAds && SdkAutoInitializer.Instance.enableAppOpenAd)
             ShowAppOpenAd(null);
     }
 }
