@@ -10,7 +10,11 @@ public static class PipkinGame
         Scenes = [MainScene.Template],
         FirstScene = "Main",
         Resources = Resource,
-        BeforeFirstScene = ApplicationStart.OnStartBeforeSceneLoad,
+        BeforeFirstScene = () =>
+        {
+            AdServices.UseLocalNetworks();
+            ApplicationStart.OnStartBeforeSceneLoad();
+        },
         AfterFirstScene = Timer.OnLoad,
     };
 
