@@ -37,7 +37,8 @@ static class LevelSelectScreen
         screen.CloseButton(440, HudScreen.TopY, close, HudScreen.TopScale);
 
         well.TakesPresses = true;
-        return well.Object.Add(new ScrollList());
+        // The list opens at the current row; the padding lets the one before peep in, to show that there is more above.
+        return well.Object.Add(new ScrollList { TopPadding = 120 });
     }
 
     static SelectLevelSlot Cell(SceneObject row, float x)
@@ -59,7 +60,7 @@ static class LevelSelectScreen
         Frame(slot.uINormal, Color.White);
         Frame(slot.uICurrentLevel, Palette.Yellow);
         slot.uICurrentLevel.Picture("star-on", 172, 198, scale: 0.8f).Object.LocalRotation = -14;
-        slot.uILock.Fill(Color.Lerp(Palette.Muted, Color.White, 0.35f).WithAlpha(0.78f), 0, IconY, IconSide, IconSide);
+        slot.uILock.Fill(Color.Lerp(Palette.Muted, Color.White, 0.35f).WithAlpha(0.68f), 0, IconY, IconSide, IconSide);
         slot.uILock.Picture("lock", 0, IconY, scale: 1.15f);
         Frame(slot.uILock, Color.Hex(0xD9D3E0));
         return slot;

@@ -22,7 +22,7 @@ static class WinScreen
         });
         body.WideButton("NEXT", TextX, -66, popup.BtnNext);
 
-        var stage = body.Child("Stage", -345, -180);
+        var stage = body.Child("Stage", -335, -180);
         stage.Picture("rays", 0, 180, scale: 0.58f);
         stage.Add(new Celebration(popup.winAnimation, [.. Enum.GetValues<Cast>().Select(who => Waiting(stage, who))]));
 
@@ -35,7 +35,7 @@ static class WinScreen
 
     static Skeleton Waiting(SceneObject stage, Cast who)
     {
-        var dancer = stage.AddCharacter(who, Vector2.Zero, scale: 56);
+        var dancer = stage.AddCharacter(who, Vector2.Zero, scale: 52);
         dancer.Object.Active = false;
         return dancer;
     }

@@ -33,6 +33,9 @@ public sealed class ScrollList : Component, IPressHandler, IDragHandler, IWheelH
 
     public float Spacing { get; init; }
 
+    /// <summary>Room above the first row.</summary>
+    public float TopPadding { get; init; }
+
     public IScrollSource? Source
     {
         get;
@@ -61,7 +64,7 @@ public sealed class ScrollList : Component, IPressHandler, IDragHandler, IWheelH
         spans = new (float, float)[Source?.GetNumberOfCells(this) ?? 0];
         for (var i = 0; i < spans.Length; i++)
         {
-            var top = i == 0 ? 0 : spans[i - 1].Bottom + Spacing;
+            var top = i == 0 ? TopPadding : spans[i - 1].Bottom + Spacing;
             spans[i] = (top, top + Source!.GetCellViewSize(this, i));
         }
         (speed, Offset) = (0, Offset);
