@@ -34,7 +34,7 @@ static class OnScreen
 
     static void TapToWin(SceneObject level)
     {
-        level.Add(new BoxCollider { Size = Card.InWorld.Size, Offset = Card.InWorld.Center });
+        level.Add(new BoxCollider(Card.InWorld));
         level.Add(new MouseEvent { onMouseDown = level.Add<LevelBase>().CompleteLevel });
     }
 }
