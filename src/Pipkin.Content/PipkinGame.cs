@@ -1,20 +1,16 @@
 namespace Pipkin.Content;
 
-/// <summary>The whole game, as the engine is handed it.</summary>
+/// <summary>The whole game, as the engine is handed it. The settings must be loaded first.</summary>
 public static class PipkinGame
 {
     public static GameDefinition Define() => new()
     {
         Version = typeof(PipkinGame).Assembly.GetName().Version!.ToString(3),
         SortingLayers = Layers.BackToFront,
-        Scenes = [MainScene.Template],
-        FirstScene = "Main",
+        Scenes = [LoaderScenes.Preload, MainScene.Template, .. Startup.OtherScenes],
+        FirstScene = Startup.FirstScene(),
         Resources = Resource,
-        BeforeFirstScene = () =>
-        {
-            AdServices.UseLocalNetworks();
-            ApplicationStart.OnStartBeforeSceneLoad();
-        },
+        BeforeFirstScene = Startup.BeforeFirstScene,
         AfterFirstScene = Timer.OnLoad,
     };
 
@@ -24,6 +20,10 @@ public static class PipkinGame
         SoundTable.ResourcePath => GameSounds.Table(),
         "Tutorial/Hand" => TutorialHand.Template,
         "UI/Rate" => RateScreen.Template,
+        "UI/Check Connect" => ServiceDialogs.CheckConnect,
+        ResourcePaths.CONSENT_DIALOG => ServiceDialogs.Consent,
+        ResourcePaths.RATE_GAME_DIALOG => ServiceDialogs.Rate,
+        ResourcePaths.SETTING_DIALOG => ServiceDialogs.Settings,
         _ => null,
     };
 }

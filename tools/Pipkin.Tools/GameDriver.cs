@@ -16,7 +16,7 @@ public class GameDriver : Driver
     {
         Preferences.Use(Store = store ?? new PreferenceStore());
         GameSettings.Current = settings ?? Quiet;
-        var game = PipkinGame.Define() with { FirstScene = GameSettings.Current.FirstScene };
+        var game = PipkinGame.Define();
         Runtime.Start(change?.Invoke(game) ?? game);
     }
 

@@ -8,17 +8,22 @@ static class RateScreen
         screen.AsScreen(Layers.Dialogs);
         screen.Dimmer();
         var popup = screen.Add(new RatePopup { starOn = Art.Ui("star-on"), starOff = Art.Ui("star-off") });
-
-        var panel = screen.Dialog("RATE US", 880, 1040, popup.Close);
+        (var panel, popup.stars) = AddCard(screen, popup.Close, popup.Later, popup.RateNow);
         panel.Add<PopIn>();
+    });
+
+    public static (SceneObject Panel, Button[] Stars) AddCard(SceneObject screen, Action close, Action later, Action rate)
+    {
+        var panel = screen.Dialog("RATE US", 880, 1040, close);
         panel.Picture("rays", 0, 240, scale: 0.56f);
         panel.AddCharacter(Cast.Cat, new Vector2(0, 80), scale: 54, clip: "wave");
         panel.Text("Do you like Pipkin?", 0, 0, size: 62);
-        popup.stars =
+        Button[] stars =
         [
             .. Enumerable.Range(0, 5).Select(i => panel.Picture("star-on", (i - 2) * 146, -140).AsButton($"Star {i + 1}").Clicking()),
         ];
-        panel.WideButton("LATER", -200, -350, popup.Later, "white", width: 360, height: 165).Clicking();
-        panel.WideButton("RATE", 200, -350, popup.RateNow, width: 360, height: 165).Clicking();
-    });
+        panel.WideButton("LATER", -200, -350, later, "white", width: 360, height: 165).Clicking();
+        panel.WideButton("RATE", 200, -350, rate, width: 360, height: 165).Clicking();
+        return (panel, stars);
+    }
 }

@@ -20,14 +20,19 @@ static class SettingsScreen
     }
 
     /// <summary>The whole row takes the tap, not only the track.</summary>
-    static SliceOnOff Switch(SceneObject panel, string name, string icon, float y)
+    public static SceneObject AddRow(SceneObject panel, string name, string icon, float y)
     {
         var plate = panel.Plate("plate", 0, y, 760, 164);
         (plate.TakesPresses, plate.Object.Name) = (true, name);
         var row = plate.Object;
         row.Picture(icon, -290, 0, scale: 0.9f);
         row.Text(name, -60, 0, size: 56, 290, 90).AlignsLeft = true;
+        return row;
+    }
 
+    static SliceOnOff Switch(SceneObject panel, string name, string icon, float y)
+    {
+        var row = AddRow(panel, name, icon, y);
         var track = row.Picture("switch-track", 245, 0);
         var status = track.Object.Text("", 0, 0, size: 36);
         return row.Add(new SliceOnOff
