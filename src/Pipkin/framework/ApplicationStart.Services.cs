@@ -29,6 +29,7 @@ public static partial class ApplicationStart
             _ =>
             {
                 Log.Info("Internet Ready");
+                RegisterService<AppTrackingTransparency>();
             },
             _ => Log.Error("Internet is not Ready"));
     }

@@ -12,7 +12,7 @@ public static partial class ApplicationStart
         Scenes.Unloaded += static _ =>
         {
             // Resolving makes the bus if nothing has yet, and only a bus that exists survives the locator's reset.
-            ServiceFactory.Instance.Resolve<MessageRouter>()!.Reset();
+            ServiceFactory.Instance.Resolve<MessageRouter>()?.Reset();
             ServiceFactory.Instance.Reset();
         };
     }

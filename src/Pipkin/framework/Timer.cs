@@ -16,7 +16,8 @@ public static class Timer
 
     static TimerComponent? timerComponent => _timerComponent is { IsAlive: true }
         ? _timerComponent
-        : _timerComponent = Scenes.Find<TimerComponent>() ?? (IsQuitting ? null : Holder.Create<TimerComponent>("Timer"));
+        : _timerComponent = Scenes.Find<TimerComponent>()
+            ?? (IsQuitting ? null : Holder.Create<TimerComponent>("Timer"));
 
     /// <summary>The start hook for after the first scene.</summary>
     public static void OnLoad() => App.Quitting += () => IsQuitting = true;

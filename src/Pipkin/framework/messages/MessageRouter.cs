@@ -1,6 +1,6 @@
 namespace Pipkin;
 
-/// <summary>The message bus: a message reaches the handlers of exactly its class, in the order they subscribed.</summary>
+/// <summary>The message bus: a message reaches the handlers of exactly its class, in order of subscription.</summary>
 public sealed class MessageRouter : IMultiSceneSingleton
 {
     readonly Dictionary<Type, List<MessageHandler>> handlers = [];

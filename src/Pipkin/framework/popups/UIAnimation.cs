@@ -5,7 +5,7 @@ public sealed class UIAnimation : Component
 {
     const float DimmerAlpha = 0.5f;
 
-    /// <summary>Scales the first child, and fades this object's image as a dimmer; otherwise scales this object.</summary>
+    /// <summary>Scales the first child and dims with this object's image; otherwise scales this object.</summary>
     public bool isChild = true;
 
     public float durationShow = 0.5f, durationHide = 0.25f;

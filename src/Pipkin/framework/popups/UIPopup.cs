@@ -3,7 +3,7 @@ namespace Pipkin;
 /// <summary>A screen that <see cref="UIManager"/> shows and hides by its class.</summary>
 public class UIPopup : Component
 {
-    /// <summary>It lives in the scene and is switched on and off; any other is copied on demand and destroyed.</summary>
+    /// <summary>A popup of the scene is switched on and off; any other is copied on demand and destroyed.</summary>
     public bool isInScene;
 
     /// <summary>Its key in the registry.</summary>

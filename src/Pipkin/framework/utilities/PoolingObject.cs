@@ -19,7 +19,7 @@ public sealed class PoolingObject : Singleton<PoolingObject>
             obj.Object.Destroy();
     }
 
-    /// <summary>The oldest one put away of the sample's class, still inactive. The first call opens that pool.</summary>
+    /// <summary>The oldest one of the sample's class, still inactive. The first call opens that pool.</summary>
     internal Obj? createPooling<Obj>(Obj obj) where Obj : Component
     {
         var key = obj.GetType().Name;

@@ -1,6 +1,6 @@
 namespace Pipkin;
 
-/// <summary>A scaling popup that stays in its scene, inactive while closed, and tells when it opens and closes.</summary>
+/// <summary>A scaling popup of the scene that is inactive while closed, and tells of opening and closing.</summary>
 public class BasePopupInScene : BasePopUp
 {
     Action? _CloseEvent, _OpenEvent;
