@@ -70,8 +70,14 @@ public static class Ui
     public static SceneObject Panel(this SceneObject parent, string title, float width, float height, float y = 0)
     {
         var panel = parent.Plate("panel", 0, y, width, height).Object;
-        var ribbon = panel.Plate("ribbon", 0, height / 2 - 14, MathF.Min(width - 220, 640), 130).Object;
-        ribbon.Text(title, 0, 9, size: 56, ribbon.Size.X - 150, 80).Color = Color.White;
+        panel.Ribbon(title, height / 2 - 14, MathF.Min(width - 220, 640));
         return panel;
+    }
+
+    public static SceneObject Ribbon(this SceneObject parent, string text, float y, float width)
+    {
+        var ribbon = parent.Plate("ribbon", 0, y, width, 130).Object;
+        ribbon.Text(text, 0, 9, size: 56, width - 150, 80).Color = Color.White;
+        return ribbon;
     }
 }

@@ -16,7 +16,8 @@ static class HudScreen
         var screen = canvas.SubScreen("Heads-up Display", order: 0);
         var hud = screen.Add(new MainPopup());
 
-        screen.IconButton("levels", -440, TopY, () => UIManager.Instance.ShowPopup<SelectLevelPopUp>(), TopScale).Clicking();
+        screen.IconButton("levels", -440, TopY, () => UIManager.Instance.ShowPopup<SelectLevelPopUp>(), TopScale)
+            .Clicking();
         screen.IconButton("settings", 440, TopY, () => UIManager.Instance.ShowSetting(), TopScale).Clicking();
         hud.levelLabel = screen.Plate("pill", 0, TopY, 330, 84).Object.Text("", 0, 0, size: 46, 280, 70);
         hud.levelLabel.Color = Color.White;
@@ -24,7 +25,13 @@ static class HudScreen
 
         Badge(screen.IconButton("skip", SideX, ScreenParts.TrayY, hud.NextLevelWithAds).Clicking().Object);
         var hint = screen.IconButton("hint", -SideX, ScreenParts.TrayY, hud.ShowHint).Clicking().Object;
-        hint.Add(new HintButton { ads = Badge(hint), hint = hint, spriteAds = Art.Ui("badge-video"), spriteHint = Art.Ui("button-hint") });
+        hint.Add(new HintButton
+        {
+            ads = Badge(hint),
+            hint = hint,
+            spriteAds = Art.Ui("badge-video"),
+            spriteHint = Art.Ui("button-hint"),
+        });
         hud.hintButton = hint;
         return hud;
     }

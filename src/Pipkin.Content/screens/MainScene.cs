@@ -37,7 +37,8 @@ public static class MainScene
             levelShowLevelBonus = [6, 16, 30, 46, 64, 84],
         });
         scene.Child("Preparation").Add(new PrepareTemplates(
-            TutorialHand.Template, WinScreen.Template, HintScreen.Template, LevelSelectScreen.Row, RateScreen.Template));
+            TutorialHand.Template, WinScreen.Template, HintScreen.Template,
+            LevelSelectScreen.Row, RateScreen.Template));
     });
 
     static void AddGameManager(SceneObject host)

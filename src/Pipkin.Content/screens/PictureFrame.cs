@@ -17,6 +17,7 @@ public static class PictureFrame
         paper.Band(Palette.Paper, top, Screen.Center.Y);
         paper.Band(Palette.Paper, -Screen.Center.Y, bottom);
 
-        return scene.Child("Frame", Card.InWorld.Center).Add(new SpriteView(Sprites[0]) { SortingLayer = Layers.Frame });
+        return scene.Child("Frame", Card.InWorld.Center)
+            .Add(new SpriteView(Sprites[0]) { SortingLayer = Layers.Frame });
     }
 }

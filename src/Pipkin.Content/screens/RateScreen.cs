@@ -20,7 +20,8 @@ static class RateScreen
         panel.Text("Do you like Pipkin?", 0, 0, size: 62);
         Button[] stars =
         [
-            .. Enumerable.Range(0, 5).Select(i => panel.Picture("star-on", (i - 2) * 146, -140).AsButton($"Star {i + 1}").Clicking()),
+            .. Enumerable.Range(0, 5).Select(i =>
+                panel.Picture("star-on", (i - 2) * 146, -140).AsButton($"Star {i + 1}").Clicking()),
         ];
         panel.WideButton("LATER", -200, -350, later, "white", width: 360, height: 165).Clicking();
         panel.WideButton("RATE", 200, -350, rate, width: 360, height: 165).Clicking();

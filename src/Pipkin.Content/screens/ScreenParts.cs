@@ -10,10 +10,13 @@ static class ScreenParts
     public const float TrayY = -7 * Card.ScreenUnitsPerWorldUnit;
 
     /// <summary>Orders on <see cref="Layers.Interface"/>, above the heads-up display's 0.</summary>
-    public const int HintOrder = 10, WinOrder = 20, ConfettiOrder = 30, ListOrder = 40, SettingsOrder = 50, TransitionOrder = 60;
+    public const int HintOrder = 10, WinOrder = 20, ConfettiOrder = 30;
+
+    public const int ListOrder = 40, SettingsOrder = 50, TransitionOrder = 60;
 
     /// <summary>A screen within a canvas that already covers the screen.</summary>
-    public static SceneObject SubScreen(this SceneObject canvas, string name, int order, string layer = Layers.Interface)
+    public static SceneObject SubScreen(
+        this SceneObject canvas, string name, int order, string layer = Layers.Interface)
     {
         var screen = canvas.Rect(name, 0, 0, Screen.Width, Screen.Height);
         Canvas.On(screen, layer, order);
@@ -45,12 +48,5 @@ static class ScreenParts
         var panel = screen.Panel(title, width, height, y: 60);
         panel.CloseButton(width / 2 - 30, height / 2 - 30, close);
         return panel;
-    }
-
-    public static SceneObject Ribbon(this SceneObject parent, string text, float y, float width)
-    {
-        var ribbon = parent.Plate("ribbon", 0, y, width, 130).Object;
-        ribbon.Text(text, 0, 9, size: 56, width - 150, 80).Color = Color.White;
-        return ribbon;
     }
 }

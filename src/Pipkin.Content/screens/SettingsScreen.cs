@@ -46,6 +46,7 @@ static class SettingsScreen
             onClickOff = () => Dress(Palette.Green, statusX: -42),
         });
 
-        void Dress(Color color, float statusX) => (track.Color, status.Object.LocalPosition) = (color, new Vector2(statusX, 0));
+        void Dress(Color color, float statusX) =>
+            (track.Color, status.Object.LocalPosition) = (color, new Vector2(statusX, 0));
     }
 }

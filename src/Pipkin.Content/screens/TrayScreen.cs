@@ -16,12 +16,14 @@ static class TrayScreen
     public static Tool Build(SceneObject canvas)
     {
         var screen = canvas.SubScreen("Tray", order: 0, Layers.Tray);
+        var tray = screen.Plate("tray", 0, ScreenParts.TrayY, 590, 205).Object;
         return screen.Add(new Tool
         {
             data =
             [
-                new() { levelType = LevelType.Erase, graphic = screen.Plate("tray", 0, ScreenParts.TrayY, 590, 205).Object },
-                .. plates.Select(plate => new Tool.Data { levelType = plate.Kind, graphic = Plate(screen, plate.Icon, plate.Words) }),
+                new() { levelType = LevelType.Erase, graphic = tray },
+                .. plates.Select(plate =>
+                    new Tool.Data { levelType = plate.Kind, graphic = Plate(screen, plate.Icon, plate.Words) }),
             ],
         });
     }

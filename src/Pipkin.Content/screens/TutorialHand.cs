@@ -9,6 +9,7 @@ static class TutorialHand
         // The fingertip rests low on the button, and the rest hangs clear of the tray.
         (hand.LocalPosition, hand.Size) = (new Vector2(44, -108), raised.PixelSize * 0.7f);
         hand.Add(new Image(raised));
-        hand.Add(new HandTutorials { sprites = [raised, pressed, raised, pressed, raised], spritePerFrame = 16, delay = 1.2f });
+        Sprite[] twoTaps = [raised, pressed, raised, pressed, raised];
+        hand.Add(new HandTutorials { sprites = twoTaps, spritePerFrame = 16, delay = 1.2f });
     });
 }

@@ -1,6 +1,6 @@
 namespace Pipkin;
 
-/// <summary>A developer's list of every level, each with a button that jumps to it. Nothing in the game opens it.</summary>
+/// <summary>A developer's list of every level, to jump to any of them. Nothing in the game opens it.</summary>
 public sealed class CheatPopup : Component, IScrollSource
 {
     static readonly Vector2 itemSize = new(800, 150);

@@ -56,7 +56,7 @@ public sealed class SelectLevelPopUp : UIPopup, IScrollSource
         return row;
     }
 
-    /// <summary>The popup starts out active but unseen, so that its rows are built before anyone waits for them.</summary>
+    /// <summary>It starts out active but unseen, so that its rows are built before anyone waits for them.</summary>
     protected override void FirstFrame()
     {
         scrollList.Source = this;
@@ -70,7 +70,8 @@ public sealed class SelectLevelPopUp : UIPopup, IScrollSource
         });
     }
 
-    protected override void Destroyed() => Observer.Instance.RemoveObserver(ObserverName.ON_SELECT_LEVEL, OnSelectLevel);
+    protected override void Destroyed() =>
+        Observer.Instance.RemoveObserver(ObserverName.ON_SELECT_LEVEL, OnSelectLevel);
 
     void EndWarmUp()
     {

@@ -11,7 +11,8 @@ public class LevelSelectTests
     static SelectLevelSlot Cell(int shown) => Cells.Single(cell => cell.levelText.Text == $"Level {shown}");
 
     static string StateOf(int shown) =>
-        new[] { Cell(shown).uINormal, Cell(shown).uICurrentLevel, Cell(shown).uILock }.Single(state => state.Active).Name;
+        new[] { Cell(shown).uINormal, Cell(shown).uICurrentLevel, Cell(shown).uILock }
+            .Single(state => state.Active).Name;
 
     static TestGame OpenAt(int shown, Func<GameDefinition, GameDefinition>? change = null)
     {
@@ -111,7 +112,8 @@ public class LevelSelectTests
         var icon = Art.Prop("fish");
         using var game = OpenAt(1, definition => definition with
         {
-            Resources = path => path == "icon_level/level_111" ? icon : path.StartsWith("icon_") ? null : definition.Resources(path),
+            Resources = path => path == "icon_level/level_111" ? icon
+                : path.StartsWith("icon_") ? null : definition.Resources(path),
         });
         Assert.Equal((icon, true), (Cell(2).icon.Sprite, Cell(2).icon.Enabled));
         Assert.Equal((null, false), (Cell(1).icon.Sprite, Cell(1).icon.Enabled));
@@ -122,7 +124,8 @@ public class LevelSelectTests
     {
         using var game = new TestGame(change: TestGame.BlankLevels);
         game.Step(2);
-        Assert.DoesNotContain(PointerEvents.Raycast(Cell(1).Object.Position), hit => hit.GetAbove<SelectLevelPopUp>() is not null);
+        var hits = PointerEvents.Raycast(Cell(1).Object.Position);
+        Assert.DoesNotContain(hits, hit => hit.GetAbove<SelectLevelPopUp>() is not null);
         game.Wait(0.3f);
         Assert.False(Popup.Object.Active);
     }

@@ -134,7 +134,8 @@ public class MainSceneTests
         using var game = TestGame.WithLevel(level =>
         {
             level.Add<LevelBase>();
-            level.Child("Flood").Add(new SpriteView(Art.Ui("disc")) { Color = magenta }).Object.LocalScale = new Vector2(40);
+            level.Add(new SpriteView(Art.Ui("disc")) { Color = magenta });
+            level.LocalScale = new Vector2(40);
         });
         using var screen = Driver.Screenshot(windowWidth);
 

@@ -6,7 +6,8 @@ public class SettingPopupTests
 
     static SliceOnOff[] Switches => [Popup.sliceMusic, Popup.sliceSound, Popup.sliceVibrate];
 
-    static bool[] Muted => [SoundManager.Instance.IsMuteMusic, SoundManager.Instance.IsMuteSound, VibrateManager.Instance.IsMute];
+    static bool[] Muted =>
+        [SoundManager.Instance.IsMuteMusic, SoundManager.Instance.IsMuteSound, VibrateManager.Instance.IsMute];
 
     [Theory]
     [InlineData(0)]
