@@ -94,14 +94,10 @@ public abstract class MovingLevel<TRecord, TWin> : LevelBase where TRecord : Mov
 
     void Press()
     {
-        if (Physics.Near(MousePos, radiusClick)?.Object is not { } picked)
+        if (Pick()?.Object is not { } picked)
             return;
-        var record = data.Find(candidate => candidate.target == picked);
-        if (record is { isCorrect: true })
-            return;
-
         picked.Get<ItemDrag>()?.OnSelect();
-        if (record is null)
+        if (RecordOf(picked) is not { } record)
         {
             (itemNotCorrect, itemNotCorrectPos) = (picked, picked.LocalPosition);
             return;
@@ -109,6 +105,17 @@ public abstract class MovingLevel<TRecord, TWin> : LevelBase where TRecord : Mov
         (currentData, defaultPos, offset) = (record, picked.Position, MousePos - picked.Position);
         record.Events.onClick?.Invoke();
     }
+
+    // A solved object can't be moved again, so one that was left on top of an unsolved one must not bury it.
+    Collider? Pick()
+    {
+        var top = Physics.Near(MousePos, radiusClick);
+        return top is not null && RecordOf(top.Object) is { isCorrect: true }
+            ? Physics.AllNear(MousePos, 0).Find(beneath => RecordOf(beneath.Object) is { isCorrect: false })
+            : top;
+    }
+
+    TRecord? RecordOf(SceneObject target) => data.Find(record => record.target == target);
 
     void Carry()
     {
