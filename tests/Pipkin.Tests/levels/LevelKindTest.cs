@@ -72,7 +72,7 @@ public abstract class LevelKindTest<TLevel> : IDisposable where TLevel : LevelBa
     protected void Drag(string name, float x, float y) =>
         Game.Drag(0.2f, Driver.ScreenPointOf(The(name)), Driver.ToScreen(new(x, y)));
 
-    /// <summary>Puts a piece of interface that does nothing over a point of the world, and holds a press on it.</summary>
+    /// <summary>Puts an idle piece of interface over a point of the world, and holds a press on it.</summary>
     protected void PressInterface(float x, float y)
     {
         var canvas = SceneObject.Create("Canvas");

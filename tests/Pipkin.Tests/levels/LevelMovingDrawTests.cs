@@ -7,7 +7,7 @@ public class LevelMovingDrawTests : LevelKindTest<LevelMovingDraw>
 
     static bool IsScratching => GameManager.Instance.eraserSound.Channel.IsPlaying;
 
-    /// <summary>A cup at (-4, 0) for (-4, 5) and a plate at (4, 0) for (4, 5); the pen goes two units up from each.</summary>
+    /// <summary>A cup at (-4, 0) for (-4, 5) and a plate at (4, 0) for (4, 5); the pen goes 2 up from each.</summary>
     void StartTracing(Action<LevelMovingDraw>? change = null) => Start(level =>
     {
         level.data = [Record(level, "cup", -4), Record(level, "plate", 4)];

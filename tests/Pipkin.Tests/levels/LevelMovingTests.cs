@@ -97,7 +97,8 @@ public class LevelMovingTests : LevelKindTest<LevelMoving>
         Game.Wait(0.5f);
 
         AssertAt(-4, 5, The("fish"));
-        Assert.Equal((Vector2.One, Layers.Front), (The("fish").LocalScale, The("fish").Get<SpriteView>()!.SortingLayer));
+        Assert.Equal(Vector2.One, The("fish").LocalScale);
+        Assert.Equal(Layers.Front, The("fish").Get<SpriteView>()!.SortingLayer);
         Assert.Equal(0, WrongActions);
     }
 

@@ -24,7 +24,7 @@ public class LevelSortTests : LevelKindTest<LevelSort>
         return button.Add(new ItemSortArrow { sortType = way, collider2D = button.Get<Collider>() });
     }
 
-    /// <summary>A character for each arrow of the sequence (hidden, shown or lit), then whether there are buttons.</summary>
+    /// <summary>A character for each arrow (hidden, shown or lit), then whether there are buttons.</summary>
     string Picture =>
         string.Concat(Level.choose.Select(arrow => !arrow.Object.Active ? '.' : arrow.circleLight!.Enabled ? 'O' : 'o'))
         + (Level.option[0].Object.Active ? " buttons" : "");

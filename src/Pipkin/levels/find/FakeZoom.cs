@@ -1,6 +1,6 @@
 namespace Pipkin;
 
-/// <summary>The magnifier's lens: it follows the glass and slides an enlarged copy of the picture the other way.</summary>
+/// <summary>The magnifier's lens: it follows the glass and slides the enlarged picture the other way.</summary>
 public sealed class FakeZoom : Component
 {
     /// <summary>The copy of the picture, a child of the lens.</summary>

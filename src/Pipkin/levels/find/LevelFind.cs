@@ -42,7 +42,7 @@ public sealed class LevelFind : LevelBase
         base.EndLevel();
     }
 
-    /// <summary>Judges the place of the glass: the first object near it counts, even one that was found before.</summary>
+    /// <summary>Judges the place of the glass: the first object near it counts, even one found before.</summary>
     public void ForceCheck()
     {
         if (isWin)

@@ -38,7 +38,9 @@ public sealed class HandSwipe : Component
 
     void Swipe()
     {
-        var end = customPos is { IsAlive: true } ? customPos.Position : Hand.Position + _swipeDirection.Direction() * range;
+        var end = customPos is { IsAlive: true }
+            ? customPos.Position
+            : Hand.Position + _swipeDirection.Direction() * range;
         Hand.TweenPosition(end, duration).Eased(Ease.InOutQuad)
             .Then(() => graphic.TweenAlpha(0, FadeSeconds).Then(StartOver));
     }

@@ -76,7 +76,7 @@ public sealed class LevelMovingDraw : MovingLevel<LevelMovingDraw.DataMove, Leve
         CompleteLevel();
     }
 
-    /// <summary>An object and the path that the pen takes for it. Its cues and its success wait for the stroke.</summary>
+    /// <summary>An object and the pen's path for it. Its cues and its success wait for the stroke.</summary>
     public sealed class DataMove : MoveRecord
     {
         /// <summary>Read at the drop, before the object snaps home, so the points must not hang on it.</summary>

@@ -1,6 +1,6 @@
 namespace Pipkin;
 
-/// <summary>What the drag levels share: picking an object up, carrying it, and sending it back from a wrong place.</summary>
+/// <summary>What the drag levels share: picking up, carrying, and sending back from a wrong place.</summary>
 public abstract class MovingLevel<TRecord, TWin> : LevelBase where TRecord : MoveRecord where TWin : MultiCueWin, new()
 {
     /// <summary>In the order of the hints, and of the sequence.</summary>

@@ -9,7 +9,7 @@ public sealed class SwipeManager : Component
 
     static SwipeManager() => Statics.OnReset(() => pressedAt = default);
 
-    /// <summary>Call it every frame. It answers in the frame of a release, unless the gesture was too slanted.</summary>
+    /// <summary>Call it every frame. It answers at a release, unless the gesture was too slanted.</summary>
     public static SwipeDirection Swipe()
     {
         if (Pointer.WasPressed)
