@@ -8,7 +8,7 @@ static class AdCards
     public const string CloseButton = "close", RewardButton = "reward", Poster = "Poster";
 
     const string Mark = "Advertisement";
-    const float BannerHeight = 140, PictureSide = 900, ButtonY = -825;
+    const float BannerHeight = 140, PictureSide = 900, ButtonY = -838;
 
     public static Template Banner(Advert advert) => new("Banner", root =>
     {
@@ -42,13 +42,13 @@ static class AdCards
         waiting.WideButton("Close without reward", 0, ButtonY, card.Close, "grey", width: 700, height: 170);
         earned.WideButton("COLLECT REWARD", 0, ButtonY, card.Close, "green", width: 700, height: 170).Object.Name = RewardButton;
 
-        var track = root.Plate("bar-track", 50, -672, 760, 60).Object.Rect("Bar", 0, 0, 736, 36);
+        var track = root.Plate("bar-track", 50, -686, 760, 60).Object.Rect("Bar", 0, 0, 736, 36);
         var fill = track.Plate("bar-fill", -368, 0, 40, 36).Object;
         fill.Pivot = new Vector2(0, 0.5f);
-        waiting.Picture("disc", -400, -672, 0.5f).Color = Palette.Ink;
-        var secondsLeft = waiting.Text("", -400, -672, size: 64);
+        waiting.Picture("disc", -400, -686, 0.5f).Color = Palette.Ink;
+        var secondsLeft = waiting.Text("", -400, -686, size: 64);
         secondsLeft.Color = Color.White;
-        earned.Picture("tick", -400, -672, 0.42f);
+        earned.Picture("tick", -400, -686, 0.42f);
 
         var bar = track.Add(new Slider(fill, emptyWidth: 40));
         root.Add(new RewardCountdown { bar = bar, secondsLeft = secondsLeft, waiting = waiting, earned = earned });
