@@ -106,10 +106,11 @@ public sealed class AdsInGameTests
     {
         using var game = new TestGame(settings: withAds, change: TestGame.BlankLevels);
         Assert.True(game.WaitUntil(() => Scenes.Find<ConsentDialog>() is not null));
-        game.Wait(2);
+        Assert.True(game.WaitUntil(AppOpenAdManager.Instance.IsAppOpenAdAvailable));
         Minimise(game);
         Assert.Null(Scenes.Find<AdCard>());
 
+        game.Wait(1);
         game.Tap(Scenes.Find<ConsentDialog>()!.buttonNo);
         game.Wait(2);
         Minimise(game);

@@ -8,13 +8,17 @@ public sealed class OverlayTests : AdServicesTest
     public void The_offline_notice_reports_only_changes_takes_no_press_and_outlives_the_scene()
     {
         List<bool> reported = [];
-        GameUtils.AddHandler<GameMessages.InternetMessage>(message => reported.Add(message.isConnected));
+        Action<GameMessages.InternetMessage> listener = message => reported.Add(message.isConnected);
+        GameUtils.AddHandler(listener);
         var notice = InternetNotAvailable.Instance;
         notice.HideLoading();
         notice.ShowLoading();
         Scenes.Load("Test");
         engine.Step(3);
+        // The bus forgets its handlers with each scene.
+        GameUtils.AddHandler(listener);
         notice.ShowLoading();
+        Assert.NotEmpty(Scenes.FindAll<Graphic>());
         Assert.All(Scenes.FindAll<Graphic>(), shown => Assert.Empty(PointerEvents.Raycast(shown.Object.Position)));
 
         notice.HideLoading();
