@@ -40,7 +40,8 @@ static class AdCards
         var waiting = root.Child("Waiting");
         var earned = root.Child("Earned");
         waiting.WideButton("Close without reward", 0, ButtonY, card.Close, "grey", width: 700, height: 170);
-        earned.WideButton("COLLECT REWARD", 0, ButtonY, card.Close, "green", width: 700, height: 170).Object.Name = RewardButton;
+        var collect = earned.WideButton("COLLECT REWARD", 0, ButtonY, card.Close, "green", width: 700, height: 170);
+        collect.Object.Name = RewardButton;
 
         var track = root.Plate("bar-track", 50, -686, 760, 60).Object.Rect("Bar", 0, 0, 736, 36);
         var fill = track.Plate("bar-fill", -368, 0, 40, 36).Object;
@@ -64,7 +65,8 @@ static class AdCards
 
         var poster = root.Rect(Poster, 0, 90, 1000, 1420);
         var star = poster.Child("Picture", 0, 40).AddPicture(advert);
-        poster.Rect("Paper", 0, 0, 1000, 1420).Add(new Image(Art.Drawing("art/adverts/poster").Sprite)).TakesPresses = true;
+        var paper = new Image(Art.Drawing("art/adverts/poster").Sprite) { TakesPresses = true };
+        poster.Rect("Paper", 0, 0, 1000, 1420).Add(paper);
         poster.Text(advert.Brand, 0, 595, size: 86, width: 900, height: 130);
         poster.Text(advert.Slogan, 0, -505, size: 58, width: 900, height: 90);
         var smallPrint = poster.Text(advert.SmallPrint, 0, -595, size: 40, width: 900, height: 60);

@@ -31,7 +31,7 @@ public static class AdServices
         services.Add(new AppOpenAdManager
         {
             typeAdvertiser = SupportedAdvertisers.AppOpenNetwork,
-            appOpenAdvertiserSettings = [new(SupportedPlatforms.Android, AppId, "app-open-1", "app-open-2", "app-open-3")],
+            appOpenAdvertiserSettings = [new(SupportedPlatforms.Android, AppId, "open-1", "open-2", "open-3")],
         });
         services.Add(new AdsNotAvailable { prefab = ServiceNotices.NoVideo });
         services.Add(new InternetNotAvailable { prefab = ServiceNotices.NoInternet });

@@ -1,10 +1,11 @@
 namespace Pipkin.Content;
 
-/// <summary>One of the cast's little businesses. Its props are the drawing in art/adverts that has the star's name.</summary>
+/// <summary>One of the cast's little businesses. Its props are in art/adverts, under the star's name.</summary>
 /// <param name="Feet">Where the star stands, in the units of the place's drawing.</param>
 /// <param name="Extras">Hidden parts of the place that are shown.</param>
 sealed record Advert(
-    Cast Star, string Brand, string Slogan, string SmallPrint, Color Tint, string Clip, Vector2 Feet, string Place, params string[] Extras)
+    Cast Star, string Brand, string Slogan, string SmallPrint, Color Tint, string Clip,
+    Vector2 Feet, string Place, params string[] Extras)
 {
     public static readonly Advert[] All =
     [

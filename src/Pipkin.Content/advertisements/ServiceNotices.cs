@@ -18,12 +18,12 @@ static class ServiceNotices
         panel.Text("Please try again in a moment.", 70, -28, size: 40).IsBold = false;
     });
 
-    /// <summary>The game plays as well offline, so this sits on the picture's top edge, clear of every control.</summary>
+    /// <summary>The game plays as well offline, so this is a small tag above every control.</summary>
     public static readonly Template NoInternet = new("InternetNotAvailable", root =>
     {
         root.AsScreen(Layers.Overlay, OverlayOrder.Notice).TakesInput = false;
-        var tag = root.Plate("tray", 0, 622, 500, 124).Object;
-        tag.LocalScale = new Vector2(0.6f);
+        var tag = root.Plate("tray", 0, 932, 500, 124).Object;
+        tag.LocalScale = new Vector2(0.44f);
         tag.Picture("icon-offline", -176, 0, 0.72f);
         tag.Text("No internet", 46, 0, size: 56);
     });

@@ -1,6 +1,6 @@
 namespace Pipkin.Providers;
 
-/// <summary>Greets the player with the game's own cards, whatever the unit. The background is a minimised window.</summary>
+/// <summary>Greets the player with the game's own cards. The background is a minimised window.</summary>
 public sealed class LocalAppOpenNetwork(Func<Template> nextCard) : IAppOpenNetwork
 {
     public event Action<bool>? ForegroundChanged;

@@ -1,6 +1,6 @@
 namespace Pipkin.Providers;
 
-/// <summary>Serves the game's own cards. It needs no network, learns nothing about the player and earns nothing.</summary>
+/// <summary>Serves the game's own cards. It works offline, learns nothing and earns nothing.</summary>
 public sealed class LocalMediationNetwork : IMediationNetwork
 {
     const float BannerSeconds = 60;
@@ -12,7 +12,7 @@ public sealed class LocalMediationNetwork : IMediationNetwork
     bool started, bannerWanted, bannerAtBottom;
     int impressions;
 
-    /// <summary>Each function gives the next card: an <see cref="AdCard"/>, with a <see cref="RewardCountdown"/> if a video.</summary>
+    /// <summary>Each template has an <see cref="AdCard"/>; a video's also a <see cref="RewardCountdown"/>.</summary>
     public LocalMediationNetwork(Func<Template> nextBanner, Func<Template> nextInterstitial, Func<Template> nextVideo)
     {
         banners = new(nextBanner, Banner);
@@ -105,5 +105,5 @@ public sealed class LocalMediationNetwork : IMediationNetwork
     }
 
     void Record(string adUnit) =>
-        ImpressionRecorded?.Invoke(new Impression(adUnit, $"{adUnit}-{++impressions}", "", Name, "default", Revenue: 0));
+        ImpressionRecorded?.Invoke(new(adUnit, $"{adUnit}-{++impressions}", "", Name, "default", Revenue: 0));
 }

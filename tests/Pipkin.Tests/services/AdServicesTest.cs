@@ -54,7 +54,7 @@ public abstract class AdServicesTest : IDisposable
 
         /// <summary>The parameters of each event of that name, as "name=value name=value".</summary>
         public IEnumerable<string> this[string name] => events.Where(sent => sent.Name == name)
-            .Select(sent => string.Join(" ", sent.Parameters.Select(parameter => $"{parameter.Name}={parameter.Value}")));
+            .Select(sent => string.Join(" ", sent.Parameters.Select(pair => $"{pair.Name}={pair.Value}")));
 
         public Task<DependencyStatus> CheckDependencies() => Task.FromResult(DependencyStatus.Available);
 

@@ -20,8 +20,8 @@ public sealed class AdsInGameTests
         var chosen = false;
         using var game = Play(level =>
         {
-            var item = level.Child("Choice").Add(new SelectItem { needShowAds = true, selectEvent = _ => chosen = true });
-            item.Object.Add<BoxCollider>();
+            var item = new SelectItem { needShowAds = true, selectEvent = _ => chosen = true };
+            level.Child("Choice").Add(item).Object.Add<BoxCollider>();
             level.Add(new LevelSelection { selectionItem = [item] });
         });
         var shown = DataManager.CurrentLevelDisplay;

@@ -27,7 +27,7 @@ public sealed class MediationTests : AdServicesTest
     [Theory]
     [InlineData(SupportedAdvertisers.None, SupportedAdvertisers.Mediation, SupportedPlatforms.Android, 1)]
     [InlineData(SupportedAdvertisers.AppOpenNetwork, SupportedAdvertisers.Mediation, SupportedPlatforms.Android, 0)]
-    [InlineData(SupportedAdvertisers.SecondMediation, SupportedAdvertisers.SecondMediation, SupportedPlatforms.Android, 0)]
+    [InlineData(SupportedAdvertisers.Mediation, SupportedAdvertisers.SecondMediation, SupportedPlatforms.Android, 0)]
     [InlineData(SupportedAdvertisers.Mediation, SupportedAdvertisers.Mediation, SupportedPlatforms.IOS, 1)]
     public void Without_a_wrapper_the_game_goes_on_but_nothing_is_granted(
         SupportedAdvertisers chosen, SupportedAdvertisers listed, SupportedPlatforms platform, int warnings)
@@ -54,7 +54,8 @@ public sealed class MediationTests : AdServicesTest
     public void The_network_starts_once_after_a_second(
         SupportedAdvertisers chosen, bool testing, bool asksConsent, int answer, string calls)
     {
-        (Ads.typeAdvertiser, Ads.isTestAds, Ads.enableDebugger, Ads.enableConsentFlow) = (chosen, testing, testing, asksConsent);
+        (Ads.typeAdvertiser, Ads.enableConsentFlow) = (chosen, asksConsent);
+        Ads.isTestAds = Ads.enableDebugger = testing;
         ConsentDialog.AcceptConsent = answer;
         Ads.Initialize();
         Ads.Initialize();
@@ -74,7 +75,7 @@ public sealed class MediationTests : AdServicesTest
         ConsentDialog.AcceptConsent = 0;
         Ads.ContinueConsentFlow();
         engine.Wait(1.1f);
-        Assert.Equal((1, 2, 2), (mediation.Count("consent False"), mediation.Count("start pipkin"), mediation.Count("bottom banner")));
+        Assert.Equal([1, 2, 2], new[] { "consent False", "start pipkin", "bottom banner" }.Select(mediation.Count));
 
         mediation.Record(new Impression("banner", "auction", "NZ", "source", "spot", 0.25));
         mediation.Record(new Impression("banner", "unpaid", "NZ", "source", "spot", null));
@@ -84,7 +85,8 @@ public sealed class MediationTests : AdServicesTest
         Assert.Equal(
             "ad_platform=Scripted ad_source=source ad_unit_name=auction currency=USD value=0.25 placement=spot "
             + "country_code=NZ ad_format=banner", Assert.Single(analytics["ad_Impression_scripted"]));
-        Assert.All(["ad_click_banner", "ad_click_interstitial", "ad_click_reward"], name => Assert.Single(analytics[name]));
+        Assert.All(["ad_click_banner", "ad_click_interstitial", "ad_click_reward"],
+            name => Assert.Single(analytics[name]));
     }
 
     [Fact]
@@ -121,7 +123,8 @@ public sealed class MediationTests : AdServicesTest
         engine.Wait(0.2f);
         AskForInterstitial();
         Assert.Equal((2, true), (closed, IsLoadingShown));
-        Assert.Equal(["has_ads=Yes", "has_ads=No", "has_ads=Yes"], analytics["show_interstitial_ads"].Select(sent => sent.Split(' ')[0]));
+        Assert.Equal(["has_ads=Yes", "has_ads=No", "has_ads=Yes"],
+            analytics["show_interstitial_ads"].Select(sent => sent.Split(' ')[0]));
         Assert.Equal(["ImpdauPassed=1", "ImpdauPassed=2"], analytics["impdau_inter_passed"]);
     }
 

@@ -118,8 +118,8 @@ public sealed class Advertisements : Singleton<Advertisements>, IService
 
         selectedAdvertiser = advertiser?.advertiserScript;
         // The start-up waits for the flag, so it is raised even if the wrapper fails.
-        Log.Guard(() =>
-            selectedAdvertiser?.InitializeAds(advertiser!.advertiserSettings, isTestAds, enableDebugger, enableConsentFlow));
+        Log.Guard(() => selectedAdvertiser?.InitializeAds(
+            advertiser!.advertiserSettings, isTestAds, enableDebugger, enableConsentFlow));
         initialized = true;
     }
 

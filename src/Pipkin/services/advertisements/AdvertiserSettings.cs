@@ -11,7 +11,8 @@ public enum BannerType { Banner = 0, SmartBanner = 1, Adaptive = 2 }
 
 /// <summary>A network's keys for one platform.</summary>
 public sealed record AdvertiserSettings(
-    SupportedPlatforms platform, string appId, string idBanner = "", string idInterstitial = "", string idRewarded = "");
+    SupportedPlatforms platform, string appId,
+    string idBanner = "", string idInterstitial = "", string idRewarded = "");
 
 /// <summary>A network with its settings. Only the one that was started has a wrapper.</summary>
 public sealed record Advertiser(

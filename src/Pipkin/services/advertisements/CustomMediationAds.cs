@@ -2,7 +2,7 @@ using Pipkin.Providers;
 
 namespace Pipkin;
 
-/// <summary>Wraps the mediation network in the game's rules: consent first, capping, reloads and revenue events.</summary>
+/// <summary>Wraps the mediation network in the game's rules: consent, capping, reloads and revenue.</summary>
 public sealed partial class CustomMediationAds : BaseAds, ICustomAds
 {
     public const string ID_TEST_APP = "housetest";
@@ -44,7 +44,7 @@ public sealed partial class CustomMediationAds : BaseAds, ICustomAds
             Mediation.SetPaused(paused);
     }
 
-    /// <summary>True the first time only. Each consent answer starts the network anew, but handlers must not double.</summary>
+    /// <summary>True the first time only: each consent answer restarts the network, which keeps its handlers.</summary>
     static bool Once(ref bool done)
     {
         (var first, done) = (!done, true);
@@ -97,7 +97,8 @@ public sealed partial class CustomMediationAds : BaseAds, ICustomAds
             return;
 
         var data = new ImpressionData(
-            impression.Country, impression.Network, impression.AuctionId, impression.Placement, revenue, impression.AdUnit);
+            impression.Country, impression.Network, impression.AuctionId,
+            impression.Placement, revenue, impression.AdUnit);
         // Not through the back end, which drops events until it is ready.
         Sdk.Analytics.LogEvent(
             "ad_Impression_" + Mediation.Name.ToLowerInvariant(),

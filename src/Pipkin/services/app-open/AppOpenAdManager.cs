@@ -7,7 +7,7 @@ public sealed class AppOpenAdManager : Trevalo.Singleton<AppOpenAdManager>, ISer
     public SupportedAdvertisers typeAdvertiser;
     public List<AppOpenAdvertiserSettings> appOpenAdvertiserSettings = [];
 
-    /// <summary>Another advertisement or the consent dialog is up, so a return to the foreground shows nothing.</summary>
+    /// <summary>Another advertisement or the consent dialog is up, so coming back shows nothing.</summary>
     public bool ResumeFromAds;
 
     public bool initialized;
