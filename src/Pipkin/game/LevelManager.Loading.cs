@@ -82,6 +82,8 @@ public sealed partial class LevelManager
             return;
         }
 
+        // An arrows level shows its preview only once, so the rate popup waits for the level after it.
+        ratePopup?.Active = CurrentLevel.levelType != LevelType.Sort;
         MaskManager.Instance.RandomMask();
         CurrentLevel.InitLocalized();
         CurrentLevel.BeginLevel();

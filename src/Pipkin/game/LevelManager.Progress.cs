@@ -6,6 +6,7 @@ public sealed partial class LevelManager
     const float SecondsBeforeWinScreen = 1;
 
     WinPopup? winScreen;
+    SceneObject? ratePopup;
 
     public static event Action? OnCompleteLevel;
 
@@ -67,7 +68,7 @@ public sealed partial class LevelManager
             return;
         DataManager.RateIndex = display;
         if (!DataManager.rate)
-            Resources.Load<Template>("UI/Rate")?.Instantiate();
+            ratePopup = Resources.Load<Template>("UI/Rate")?.Instantiate();
     }
 
     public void CheckUnlockLevelBonus()
