@@ -1,0 +1,84 @@
+namespace Pipkin.Tests;
+
+public class HeadsUpDisplayTests
+{
+    static bool ShowsBadge(TestGame game) => game.Hud.hintButton.Get<HintButton>()!.ads.Active;
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_hint_is_free_on_the_first_level_and_once_it_has_been_granted(int shown, bool badge)
+    {
+        using var game = TestGame.WithBlankLevels(shown);
+        Assert.Equal(badge, ShowsBadge(game));
+
+        game.Tap(game.Hud.hintButton);
+        Assert.Equal(game.Level.tileHint, Scenes.Find<HintPopup>()!.text.Text);
+        Assert.Equal((true, false), (game.Level.isShowHint, ShowsBadge(game)));
+
+        game.Hud.NextLevelWithAds();
+        game.WaitForLevel();
+        Assert.True(ShowsBadge(game));
+    }
+
+    [Fact]
+    public void A_skip_counts_as_a_win_without_its_celebration()
+    {
+        using var game = TestGame.WithBlankLevels(shown: 5);
+        List<string> heard = [];
+        LevelManager.OnCompleteLevel += () => heard.Add("won");
+        MainPopup.onNextLevelWithAds += () => heard.Add("skipped");
+
+        game.Hud.NextLevelWithAds();
+        Assert.Equal((5, 1, 0), (DataManager.levelUnlockAmount, DataManager.levelWinAmount, DataManager.currentLevelBonus));
+        Assert.Equal(["skipped"], heard);
+    }
+
+    [Fact]
+    public void The_first_run_alone_starts_with_the_hand()
+    {
+        using var game = new TestGame(change: TestGame.BlankLevels);
+        game.WaitForLevel();
+        Assert.Equal(1, game.Hands);
+        using var next = game.Restart();
+        Assert.Equal(0, next.Hands);
+    }
+
+    [Fact]
+    public void The_hand_comes_once_after_twenty_idle_seconds()
+    {
+        using var game = TestGame.WithBlankLevels();
+        game.Wait(18.5f);
+        Assert.Equal(0, game.Hands);
+        game.Wait(1);
+        Assert.Equal(1, game.Hands);
+        game.Hud.DestroyHintHand();
+        Assert.False(game.WaitUntil(() => game.Hands > 0, 25));
+    }
+
+    [Theory]
+    [InlineData("hint")]
+    [InlineData("win")]
+    [InlineData("skip")]
+    [InlineData(ObserverName.ON_SELECT_LEVEL)]
+    [InlineData(ObserverName.ON_CLOSE_LEVEL_BONUS)]
+    public void The_one_hand_goes_when_it_is_no_longer_wanted(string cause)
+    {
+        using var game = TestGame.WithBlankLevels();
+        game.Hud.ShowTutorial();
+        game.Hud.ShowTutorial();
+        Assert.Equal(1, game.Hands);
+
+        Action act = cause switch
+        {
+            "hint" => () => game.Tap(game.Hud.hintButton),
+            "win" => game.Level.CompleteLevel,
+            "skip" => game.Hud.NextLevelWithAds,
+            _ => () => Observer.Instance.Notify(cause),
+        };
+        act();
+        Assert.Equal(0, game.Hands);
+        if (cause is "hint" or "win")
+            Assert.False(game.WaitUntil(() => game.Hands > 0, 25));
+    }
+}
