@@ -93,7 +93,7 @@ public class LevelOrderTests
             string? text = null;
             server.Answer(body, status);
             LevelOrderDownload.Fetch(fetched => text = fetched);
-            engine.WaitForWeb(() => text is not null);
+            Assert.True(SpinWait.SpinUntil(() => engine.WaitUntil(() => text is not null, 0.1f), Web.DefaultTimeLimit));
             return text!;
         }
     }
