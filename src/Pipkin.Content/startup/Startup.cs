@@ -5,8 +5,6 @@ namespace Pipkin.Content;
 /// <summary>How a run begins: which scene comes first, and the services that outlive every scene.</summary>
 static class Startup
 {
-    const string PackageName = "pipkin";
-
     static readonly Template[] firstScenes =
         [LoaderScenes.Preload, MainScene.Template, LoaderScenes.Simple, LoaderScenes.Timed, AdTestScenes.Panel];
 
@@ -39,12 +37,12 @@ static class Startup
             enableAds = settings.Ads,
             enableAppOpenAd = settings.AppOpenAds,
             enableAnalyticsBackend = settings.Analytics,
-            packageName = PackageName,
+            packageName = GameSettings.PackageName,
             policyLink = settings.PolicyUrl,
             timeLoading = 2,
         });
         host.Add<AppTrackingTransparency>();
-        host.Add(new AttributionManager { devKey = settings.AttributionKey, appID = PackageName });
+        host.Add(new AttributionManager { devKey = settings.AttributionKey, appID = GameSettings.PackageName });
         host.Add<AnalyticsBackendManager>();
         host.Add<DialogManager>();
         host.AddAdServices();

@@ -3,6 +3,9 @@ namespace Pipkin;
 /// <summary>The switches and addresses of settings.json. An empty address is not set.</summary>
 public sealed record GameSettings
 {
+    /// <summary>What the store knows the game by.</summary>
+    public const string PackageName = "pipkin";
+
     static GameSettings() => Statics.OnReset(() => Current = new());
 
     public static GameSettings Current { get; set; } = new();
@@ -21,6 +24,9 @@ public sealed record GameSettings
 
     /// <summary>A secret: never log it.</summary>
     public string AttributionKey { get; init; } = "";
+
+    public string StoreLink(string packageName = PackageName) =>
+        StoreUrl != "" ? StoreUrl : $"market://details?id={packageName}";
 
     /// <summary>The file is optional. Whatever is wrong in it is logged, by key and never by value.</summary>
     public static GameSettings Load(string path)

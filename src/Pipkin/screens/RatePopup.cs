@@ -5,7 +5,7 @@ public sealed class RatePopup : Component
 {
     const int LastLowStar = 2;
 
-    public string linkApp = GameSettings.Current.StoreUrl is { Length: > 0 } url ? url : "market://details?id=pipkin";
+    public string linkApp = GameSettings.Current.StoreLink();
     public Sprite? starOff;
     public Sprite? starOn;
 

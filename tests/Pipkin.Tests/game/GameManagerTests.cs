@@ -51,12 +51,12 @@ public class GameManagerTests
     {
         public HashSet<bool> Seen { get; } = [];
 
-        protected override void Frame()
+        protected internal override void Frame()
         {
             if (Pointer.IsHeld || Pointer.WasReleased)
                 Seen.Add(GameManager.IsClickOnUi);
         }
 
-        protected override void LateFrame() => Frame();
+        protected internal override void LateFrame() => Frame();
     }
 }

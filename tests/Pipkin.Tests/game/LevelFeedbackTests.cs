@@ -4,7 +4,7 @@ public sealed class LevelFeedbackTests : IDisposable
 {
     readonly TestGame game = TestGame.WithLevel(level =>
     {
-        var cross = level.Child("cross").Add<SpriteView>();
+        var cross = level.Child("cross").Add(new SpriteView());
         cross.Object.Active = false;
         level.Child("tick").Add(new SpriteView { Alpha = 0.8f }).Object.LocalScale = new(3);
         level.Add(new LevelBase { falseIcon = cross, hintObj = level.Child("hint") }).FindTick();
@@ -22,7 +22,7 @@ public sealed class LevelFeedbackTests : IDisposable
             game.Level.ShowHint();
         var seen = Enumerable.Range(0, 4).Select(_ =>
         {
-            LevelFeedback.CountWrongAction(evenAfterHint);
+            LevelFeedback.CountWrongAction(game.Level, evenAfterHint);
             return (DataManager.falseAmount, game.Hands);
         });
         Assert.Equal([(1, 0), (2, 0), (0, hands), (1, hands)], seen.ToList());

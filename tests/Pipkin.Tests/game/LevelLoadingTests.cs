@@ -2,7 +2,8 @@ namespace Pipkin.Tests;
 
 public class LevelLoadingTests
 {
-    static List<LevelBase> LevelsInScene => Scenes.FindAll<LevelBase>().FindAll(level => level.Object.Name.StartsWith("Level"));
+    static List<LevelBase> LevelsInScene =>
+        Scenes.FindAll<LevelBase>().FindAll(level => LevelKey.NumberIn(level.Object.Name) is not null);
 
     /// <summary>Starts at that position, with the levels that <paramref name="isBroken"/> picks failing to build.</summary>
     static TestGame Start(int position, Func<string, bool> isBroken) => new(change: game =>
@@ -118,6 +119,6 @@ public class LevelLoadingTests
 
         public override void BeginLevel() => Seen.Add("begin");
 
-        protected override void Frame() => Seen.Add("frame");
+        protected internal override void Frame() => Seen.Add("frame");
     }
 }

@@ -1,8 +1,59 @@
+using Pipkin.Providers;
+using Pipkin.Trevalo.Ads;
+
 namespace Pipkin.Tests;
 
 public class HeadsUpDisplayTests
 {
     static bool ShowsBadge(TestGame game) => game.Hud.hintButton.Get<HintButton>()!.ads.Active;
+
+    static TestGame WithVideos()
+    {
+        var game = TestGame.AtLevel(5, TestGame.Quiet with { Ads = true }, definition =>
+        {
+            Preferences.SetInt(Advertisements.CAN_SHOW_CONSENT, 1);
+            return TestGame.BlankLevels(definition);
+        });
+        Assert.True(game.WaitUntil(Advertisements.Instance.IsRewardVideoAvailable));
+        return game;
+    }
+
+    static void CloseVideo(TestGame game, bool watched)
+    {
+        Assert.True(game.WaitUntil(() => AdCard.InFront is not null));
+        game.Wait(watched ? RewardCountdown.Seconds + 0.5f : 0.5f);
+        AdCard.InFront!.Close();
+        game.Wait(2);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_video_watched_to_its_end_buys_a_hint_or_a_skip(bool watched)
+    {
+        using var game = WithVideos();
+        game.Tap(game.Hud.hintButton);
+        CloseVideo(game, watched);
+        Assert.Equal((watched, !watched), (game.Level.isShowHint, ShowsBadge(game)));
+
+        game.Hud.NextLevelWithAds();
+        CloseVideo(game, watched);
+        Assert.Equal(watched ? 5 : 4, DataManager.CurrentLevel);
+    }
+
+    [Theory]
+    [InlineData("hint")]
+    [InlineData("skip")]
+    public void A_level_won_behind_a_video_gets_its_win_screen_and_no_reward(string button)
+    {
+        using var game = WithVideos();
+        game.Level.DelayWin(game.Level.CompleteLevel);
+        game.TapButton(button);
+        CloseVideo(game, watched: true);
+
+        Assert.Equal((5, false), (DataManager.CurrentLevel, game.Level.isShowHint));
+        Assert.NotNull(game.WinScreen);
+    }
 
     [Theory]
     [InlineData(1, false)]

@@ -43,8 +43,7 @@ public sealed class RateGameDialog : SingleDialog<RateGameDialog>
     {
         if (canRateStore)
         {
-            var link = GameSettings.Current.StoreUrl;
-            Links.Open(link != "" ? link : $"market://details?id={SdkAutoInitializer.Instance.packageName}");
+            Links.Open(GameSettings.Current.StoreLink(SdkAutoInitializer.Instance.packageName));
             CanShowRate = false;
         }
         Hide();
