@@ -11,7 +11,7 @@ public class HeadsUpDisplayTests
     {
         var game = TestGame.AtLevel(5, TestGame.Quiet with { Ads = true }, definition =>
         {
-            Preferences.SetInt(Advertisements.CAN_SHOW_CONSENT, 1);
+            Preferences.SetInt("ACCEPT_CONSENT", 1);
             return TestGame.BlankLevels(definition);
         });
         Assert.True(game.WaitUntil(Advertisements.Instance.IsRewardVideoAvailable));
