@@ -11,8 +11,8 @@ public class GameDriver : Driver
     /// Swaps scenes, resources or levels. It runs just before the start, so it may also write preferences and plug in
     /// providers.
     /// </param>
-    public GameDriver(
-        PreferenceStore? store = null, GameSettings? settings = null, Func<GameDefinition, GameDefinition>? change = null)
+    public GameDriver(PreferenceStore? store = null, GameSettings? settings = null,
+        Func<GameDefinition, GameDefinition>? change = null)
     {
         Preferences.Use(Store = store ?? new PreferenceStore());
         GameSettings.Current = settings ?? Quiet;

@@ -2,7 +2,7 @@ namespace Pipkin;
 
 public enum GAME_STATE { IDLE, PLAYING }
 
-/// <summary>The game's persistent shell: knows whether a press is the interface's, and fades from level to level.</summary>
+/// <summary>The game's persistent shell: knows whose press it is, and fades from level to level.</summary>
 public sealed class GameManager : Trevalo.Singleton<GameManager>
 {
     const float FadeSeconds = 0.25f;
@@ -19,7 +19,7 @@ public sealed class GameManager : Trevalo.Singleton<GameManager>
 
     static GameManager() => Statics.OnReset(() => IsClickOnUi = false);
 
-    /// <summary>The press began on the interface. Holds from before the press is read to the end of its release frame.</summary>
+    /// <summary>The press began on the interface. Holds for the whole of its press and release frames.</summary>
     public static bool IsClickOnUi { get; private set; }
 
     public static List<SceneObject> GetEventSystemRaycastResults() => PointerEvents.Raycast(Pointer.Position);

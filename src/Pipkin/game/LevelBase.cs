@@ -24,7 +24,7 @@ public class LevelBase : Component
     /// <summary>Raised for each wrong action that is counted; one attempt may count twice in the same frame.</summary>
     public event Action? OnWrongAction;
 
-    /// <summary>The player has moved on: it was skipped, replaced or put out of sight, though it may still exist.</summary>
+    /// <summary>Skipped, replaced or put out of sight, though it may still exist.</summary>
     public bool IsLeft => wasLeft || !IsAlive || !Object.IsActiveInScene;
 
     /// <summary>Neither won already nor left.</summary>
@@ -67,7 +67,7 @@ public class LevelBase : Component
 
     public void FindTick() => tick = Object.Find("tick")?.Get<SpriteView>();
 
-    /// <summary>Runs <paramref name="win"/> after <see cref="delayWin"/>, unless the level is won or left by then.</summary>
+    /// <summary>Runs the win after <see cref="delayWin"/>, unless the level is won or left by then.</summary>
     public void DelayWin(Action win) => DelayedCall(delayWin, () =>
     {
         if (CanComplete)

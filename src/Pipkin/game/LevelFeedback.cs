@@ -16,7 +16,7 @@ public static class LevelFeedback
         tick.TweenAlpha(alpha, 0.25f).Then(() => tick.TweenAlpha(0, 0.25f).Delayed(2));
     }
 
-    /// <summary>A wrong action, heard, felt, counted and shown. Nothing happens while the last cross is still up.</summary>
+    /// <summary>A wrong action, heard, felt, counted and shown. Ignored while the last cross is still up.</summary>
     public static void ShowCross(LevelBase level, SpriteView? cross, Vector2 localPosition, bool evenAfterHint = false)
     {
         if (cross is not { IsAlive: true, Object: { Active: false } icon })

@@ -20,7 +20,7 @@ public sealed partial class LevelManager
         LoadAndStart(newestRequest).Forget();
     }
 
-    /// <summary>The player is moving on: from now on the level in play can't be won, and one on its way won't start.</summary>
+    /// <summary>The player is moving on: the level in play can't be won, and one on its way won't start.</summary>
     public void LeaveLevel()
     {
         newestRequest++;

@@ -29,7 +29,7 @@ public sealed partial class LevelManager
         OnCompleteLevel?.Invoke();
     }
 
-    /// <summary>Moves the saved progress past the level in play. Wins and skips share it, so it works once a level.</summary>
+    /// <summary>Moves the saved progress past the level in play. It works once a level, by win or by skip.</summary>
     public bool TryAdvance()
     {
         if (!isPlay)

@@ -1,6 +1,6 @@
 namespace Pipkin;
 
-/// <summary>Runs the main scene's levels, one at a time: their order, their loading, their start and their end.</summary>
+/// <summary>Runs the main scene's levels, one at a time: their order, loading, start and end.</summary>
 public sealed partial class LevelManager : Pellox.Singleton<LevelManager>
 {
     const float IdleSecondsBeforeHand = 20;

@@ -2,7 +2,7 @@ using Pipkin.Providers;
 
 namespace Pipkin;
 
-/// <summary>Holds the level configuration: the cached one from its wake on, the remote one once it is fetched.</summary>
+/// <summary>Holds the level configuration: the cached one at first, the remote one once it is fetched.</summary>
 public sealed class RemoteConfigControl : Component
 {
     public const string remoteKey = "Brindoq_Config_1_1";

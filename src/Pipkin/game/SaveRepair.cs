@@ -1,6 +1,6 @@
 namespace Pipkin;
 
-/// <summary>Replaces saved numbers that no game could have written, keeping as much progress as the rest shows.</summary>
+/// <summary>Replaces saved numbers that no game could have written, keeping the progress that the rest show.</summary>
 static class SaveRepair
 {
     /// <summary>Beyond any real count, and far enough from the largest integer to go on counting.</summary>

@@ -33,12 +33,13 @@ public sealed class TransitionPopup : UIPopup
         hide = Fade(to: 0).Then(Hide).Then(onComplete);
     }
 
-    public void StartTransition(float duration, Action? onCenter, Action? onComplete) => SetDuration(duration).Show(() =>
-    {
-        // A failure here must not leave the screen covered for good.
-        Log.Guard(onCenter);
-        hold = After(HoldSeconds, () => Hide(onComplete));
-    });
+    public void StartTransition(float duration, Action? onCenter, Action? onComplete) =>
+        SetDuration(duration).Show(() =>
+        {
+            // A failure here must not leave the screen covered for good.
+            Log.Guard(onCenter);
+            hold = After(HoldSeconds, () => Hide(onComplete));
+        });
 
     Tween Fade(float to) => image.TweenAlpha(to, duration).Unscaled();
 }

@@ -2,7 +2,7 @@ using Pipkin.Trevalo.Ads;
 
 namespace Pipkin;
 
-/// <summary>The heads-up display: the level's number and title, the hint, the skip, and the hand that points at the hint.</summary>
+/// <summary>The heads-up display: the level's number and title, the hint, the skip and the tutorial hand.</summary>
 public sealed class MainPopup : UIPopup
 {
     const string HandName = "Hand";

@@ -16,7 +16,7 @@ public sealed class LevelFeedbackTests : IDisposable
     [InlineData(false, false, 1)]
     [InlineData(true, false, 0)]
     [InlineData(true, true, 1)]
-    public void Every_third_wrong_action_brings_the_hand_until_the_hint_is_shown(bool hinted, bool evenAfterHint, int hands)
+    public void Every_third_wrong_action_brings_the_hand_until_a_hint(bool hinted, bool evenAfterHint, int hands)
     {
         if (hinted)
             game.Level.ShowHint();
@@ -79,7 +79,8 @@ public sealed class LevelFeedbackTests : IDisposable
     {
         LocalizeManager.Instance.LoadData("""
             [{"Level": "07", "English version": "Seven"}, {"Level": 5, "English version": "Five", "Note": [1]}, null,
-             {"Level": "12", "English version": "Twelve", "Hint (English version)": "Look up", "Text Win (English)": "Yes!"},
+             {"Level": "12", "English version": "Twelve", "Hint (English version)": "Look up",
+              "Text Win (English)": "Yes!"},
              {"Level": "12", "English version": "Again"}]
             """);
         LocalizeManager.Instance.LoadData("[{\"cut short");

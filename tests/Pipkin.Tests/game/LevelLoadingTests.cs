@@ -5,13 +5,14 @@ public class LevelLoadingTests
     static List<LevelBase> LevelsInScene =>
         Scenes.FindAll<LevelBase>().FindAll(level => LevelKey.NumberIn(level.Object.Name) is not null);
 
-    /// <summary>Starts at that position, with the levels that <paramref name="isBroken"/> picks failing to build.</summary>
+    /// <summary>Starts at that position, with some levels failing to build.</summary>
     static TestGame Start(int position, Func<string, bool> isBroken) => new(change: game =>
     {
         DataManager.MoveTo(DataManager.levelUnlockAmount = position);
         return game with
         {
-            Assets = key => new Template(key, level => level.Add(isBroken(key) ? throw new IOException() : new LevelBase())),
+            Assets = key => new Template(key, level =>
+                level.Add(isBroken(key) ? throw new IOException() : new LevelBase())),
         };
     });
 
@@ -100,7 +101,8 @@ public class LevelLoadingTests
         game.Step(2);
         GC.Collect();
 
-        Assert.Equal(["Level15", "Level9", "Level9(Clone)"], built.Where(b => b.Tree.IsAlive).Select(b => b.Key).Order());
+        var kept = built.Where(level => level.Tree.IsAlive).Select(level => level.Key);
+        Assert.Equal(["Level15", "Level9", "Level9(Clone)"], kept.Order());
     }
 
     [Theory]

@@ -178,8 +178,9 @@ public class LevelProgressTests
 
         public Task<DependencyStatus> CheckDependencies() => Task.FromResult(DependencyStatus.Available);
 
-        public void LogEvent(string name, params AnalyticsParameter[] parameters) => Sent.Add(
-            Fails ? throw new IOException() : string.Join(' ', parameters.Select(p => $"{p.Name}={p.Value}").Prepend(name)));
+        public void LogEvent(string name, params AnalyticsParameter[] parameters) => Sent.Add(Fails
+            ? throw new IOException()
+            : string.Join(' ', parameters.Select(p => $"{p.Name}={p.Value}").Prepend(name)));
 
         public void SetUserProperty(string name, string value) { }
     }

@@ -64,14 +64,14 @@ public class RemoteLevelConfigTests
     [Theory]
     [InlineData("", true)]
     [InlineData("{\"StageOrder\":", false)]
-    public void An_empty_or_broken_record_gives_the_built_in_one_and_only_the_empty_one_is_cached(string text, bool cached)
+    public void The_built_in_record_stands_in_for_a_bad_one_and_is_cached_for_an_empty_one(string text, bool cached)
     {
         remote.Values[RemoteConfigControl.remoteKey] = text;
         using var game = Start();
         Fetch(game);
 
         Assert.Equal(ConfigLevel.BuiltInOrder, Holder.configVersion.StageOrder);
-        Assert.Equal(cached ? new ConfigLevel().ToJson() : Cached, Preferences.GetString(RemoteConfigControl.remoteKey));
+        Assert.Equal(cached ? new ConfigLevel().ToJson() : Cached, Preferences.GetString("Brindoq_Config_1_1"));
     }
 
     [Fact]
@@ -99,6 +99,7 @@ public class RemoteLevelConfigTests
 
         public Task FetchAndActivate() => Activate();
 
-        public RemoteValue GetValue(string key) => new(Activation.Task.IsCompleted ? Values.GetValueOrDefault(key, "") : "");
+        public RemoteValue GetValue(string key) =>
+            new(Activation.Task.IsCompleted ? Values.GetValueOrDefault(key, "") : "");
     }
 }

@@ -32,9 +32,15 @@ public class SavedProgressTests
     {
         var sound = new Dictionary<string, int>
         {
-            ["CurrentLevel"] = 20, ["CurrentLevelDisplayKey"] = 20, ["levelUnlockAmount"] = 20,
-            ["CurrentLevelBonus"] = 1, ["LevelWinAmount"] = 0, ["LevelBonusSpawn"] = 0, ["FalseAmount"] = 0,
-            ["RateIndexKey"] = 0, ["NoodixKey"] = 0,
+            ["CurrentLevel"] = 20,
+            ["CurrentLevelDisplayKey"] = 20,
+            ["levelUnlockAmount"] = 20,
+            ["CurrentLevelBonus"] = 1,
+            ["LevelWinAmount"] = 0,
+            ["LevelBonusSpawn"] = 0,
+            ["FalseAmount"] = 0,
+            ["RateIndexKey"] = 0,
+            ["NoodixKey"] = 0,
         };
         foreach (var damaged in sound.Keys)
         {

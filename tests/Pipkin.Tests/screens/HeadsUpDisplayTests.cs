@@ -81,7 +81,8 @@ public class HeadsUpDisplayTests
         MainPopup.onNextLevelWithAds += () => heard.Add("skipped");
 
         game.Hud.NextLevelWithAds();
-        Assert.Equal((5, 1, 0), (DataManager.levelUnlockAmount, DataManager.levelWinAmount, DataManager.currentLevelBonus));
+        Assert.Equal((5, 1), (DataManager.levelUnlockAmount, DataManager.levelWinAmount));
+        Assert.Equal(0, DataManager.currentLevelBonus);
         Assert.Equal(["skipped"], heard);
     }
 

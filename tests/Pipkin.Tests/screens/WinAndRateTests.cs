@@ -29,7 +29,8 @@ public class WinAndRateTests
     [InlineData(3, "", null)]
     public void Four_stars_or_more_lead_to_the_store(int? stars, string storeUrl, string? opens)
     {
-        using var game = TestGame.WithBlankLevels(settings: TestGame.Quiet with { StoreUrl = storeUrl }, interruptions: true);
+        var settings = TestGame.Quiet with { StoreUrl = storeUrl };
+        using var game = TestGame.WithBlankLevels(settings: settings, interruptions: true);
         string? opened = null;
         Links.Launcher = link => opened = link;
         var popup = Resources.Load<Template>("UI/Rate")!.Instantiate().Get<RatePopup>()!;
