@@ -24,6 +24,9 @@ public sealed class DrawingPart
     public string Name { get; }
     public bool IsHidden => (string?)element.Attribute("display") == "none";
 
+    /// <summary>The parts directly within it, back to front.</summary>
+    public IEnumerable<DrawingPart> Parts => pieces.Value.Select(piece => piece.Part).OfType<DrawingPart>();
+
     /// <summary>The box around all that it shows at first; none for an anchor, which only marks a place.</summary>
     public Box? Bounds => pieces.Value
         .Select(piece => piece.Part is { } part ? part.IsHidden ? null : part.Bounds : piece.Shapes?.Bounds)

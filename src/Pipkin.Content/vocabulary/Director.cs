@@ -1,0 +1,98 @@
+namespace Pipkin.Content;
+
+/// <summary>Watches a level being played and has the picture answer. It judges nothing: that is the level kind's work.</summary>
+public sealed class Director : Component
+{
+    sealed class Cue(Func<bool> condition, Reaction reaction, bool isAside)
+    {
+        bool held;
+
+        public Reaction Reaction => reaction;
+
+        /// <summary>An answer to a try that leads nowhere, as against a step of the story.</summary>
+        public bool IsAside => isAside;
+
+        public float BusyUntil { get; set; }
+
+        public bool HasJustCome()
+        {
+            (var before, held) = (held, condition());
+            return held && !before;
+        }
+    }
+
+    readonly List<Cue> cues = [];
+    readonly List<Action> chores = [];
+    float storyEnds, asidesEnd;
+    bool wasWrong, hasFinaleBegun;
+
+    public Solution Solution { get; internal set; } = null!;
+
+    /// <summary>The win has been played to its end.</summary>
+    public bool IsOver => hasFinaleBegun && Clock.Time >= storyEnds;
+
+    /// <summary>How many tries that lead nowhere the picture has answered.</summary>
+    public int Answers { get; private set; }
+
+    /// <summary>The parts of the puzzle's drawing that its code never put on the stage.</summary>
+    public IReadOnlyList<string> UnusedParts { get; internal set; } = [];
+
+    internal Reaction Opening { get; } = new();
+    internal Reaction Wrong { get; } = new();
+    internal Reaction Finale { get; } = new();
+
+    bool IsWon { get; set; }
+
+    /// <summary>A step of the story, played each time the condition becomes true.</summary>
+    internal Reaction When(Func<bool> condition) => Add(condition, isAside: false);
+
+    /// <summary>The answer to a try, played instead of the general one for a wrong action.</summary>
+    internal Reaction WhenTried(Func<bool> condition) => Add(condition, isAside: true);
+
+    internal void EveryFrame(Action chore) => chores.Add(chore);
+
+    internal void Later(float delay, Act act) => After(delay, () => act.Start(this));
+
+    internal void NoteWrongAction() => wasWrong = true;
+
+    internal void NoteWin() => IsWon = true;
+
+    protected override void FirstFrame() => Opening.Act.Start(this);
+
+    protected override void LateFrame()
+    {
+        foreach (var chore in chores)
+            chore();
+        foreach (var cue in cues)
+            if (cue.HasJustCome() && !(cue.IsAside && (IsWon || Clock.Time < cue.BusyUntil)))
+                cue.BusyUntil = Play(cue.Reaction, cue.IsAside);
+
+        if (wasWrong && !IsWon && Clock.Time >= MathF.Max(asidesEnd, storyEnds))
+            Play(Wrong, isAside: true);
+        wasWrong = false;
+
+        // The finale waits its turn, so that nothing left over from before can undo it.
+        if (IsWon && !hasFinaleBegun && Clock.Time >= MathF.Max(asidesEnd, storyEnds))
+        {
+            hasFinaleBegun = true;
+            Play(Finale, isAside: false);
+        }
+    }
+
+    Reaction Add(Func<bool> condition, bool isAside)
+    {
+        cues.Add(new Cue(condition, new Reaction(), isAside));
+        return cues[^1].Reaction;
+    }
+
+    float Play(Reaction reaction, bool isAside)
+    {
+        var end = Clock.Time + reaction.Act.Seconds;
+        if (isAside)
+            (asidesEnd, Answers) = (MathF.Max(asidesEnd, end), Answers + 1);
+        else
+            storyEnds = MathF.Max(storyEnds, end);
+        reaction.Act.Start(this);
+        return end;
+    }
+}

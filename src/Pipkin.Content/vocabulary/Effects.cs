@@ -1,0 +1,33 @@
+namespace Pipkin.Content;
+
+/// <summary>The marks with which every level answers.</summary>
+public static class Effects
+{
+    public static Template Star { get; } = new("Star", star => star.Add(Burst(Art.Prop("star"), count: 6, once: true)));
+
+    public static Particles Burst(Sprite sprite, int count, bool once = false) => new()
+    {
+        SortingLayer = once ? Layers.Feedback : null,
+        Order = 2,
+        Sprite = sprite,
+        Count = count,
+        Life = (0.55f, 0.85f),
+        Speed = (5, 8),
+        Size = (0.5f / sprite.Bounds.Size.Y, 0.85f / sprite.Bounds.Size.Y),
+        Spin = (-40, 40),
+        Drag = 3,
+        DestroysObject = once,
+    };
+
+    /// <summary>On the card's top edge, where it hides nothing of the win.</summary>
+    public static SpriteView Tick(SceneObject level) => Mark(level, "tick", new Vector2(0, Card.InWorld.Max.Y + 0.9f));
+
+    public static SpriteView Cross(SceneObject level) => Mark(level, "cross", Card.InWorld.Center);
+
+    static SpriteView Mark(SceneObject level, string name, Vector2 position)
+    {
+        var mark = level.Child(name, position);
+        mark.Active = false;
+        return mark.Add(new SpriteView(Art.Ui(name)) { SortingLayer = Layers.Feedback });
+    }
+}

@@ -1,0 +1,106 @@
+namespace Pipkin.Content;
+
+/// <summary>
+/// Where a puzzle is set up. Things are drawn in the order in which they are put here, so a puzzle reads from the
+/// back of its picture to the front. All measures are the card's: 1360 each way, from the top left.
+/// </summary>
+public sealed partial class Stage
+{
+    readonly Drawing drawing;
+    readonly HashSet<string> used = [];
+    Actor? lead;
+    Act? wrong;
+
+    internal Stage(SceneObject root, string drawingPath) => (Root, drawing) = (root, Art.Drawing(drawingPath));
+
+    internal SceneObject Root { get; }
+    internal Director Director { get; } = new();
+
+    /// <summary>Where the eraser is while the player holds it.</summary>
+    internal Func<Vector2?> Rubbing { get; set; } = () => null;
+
+    /// <summary>A picture from art/places, less some of its parts and with some of its hidden ones.</summary>
+    public void Backdrop(string place, string[]? without = null, string[]? with = null) =>
+        Root.Child(place, Card.InWorld.Center).Add(new SpriteView(Art.Drawing($"art/places/{place}").Variant(without ?? [], with ?? [])));
+
+    /// <summary>A part of the puzzle's own drawing, where it is drawn.</summary>
+    public Thing Prop(string id) => new(this, Use(id).BuildOn(Holder(id)));
+
+    public Thing[] Props(params string[] ids) => [.. ids.Select(Prop)];
+
+    /// <summary>The parts "name-1", "name-2" and so on, as many as there are.</summary>
+    public Thing[] Series(string name) =>
+        Props([.. Enumerable.Range(1, 99).Select(place => $"{name}-{place}").TakeWhile(id => drawing.Find(id) is not null)]);
+
+    public Erasable Erasable(string id)
+    {
+        var body = Holder(id);
+        body.Add(new SpriteView());
+        return new Erasable(this, body, Use(id).Sprite);
+    }
+
+    /// <summary>A picture from art/props, with its middle at (x, y).</summary>
+    public Thing Shared(string prop, float x, float y) =>
+        new(this, Root.Child(prop, Card.ToWorld(new Vector2(x, y))).Add(new SpriteView(Art.Prop(prop))).Object);
+
+    /// <summary>One of the cast with its feet at (x, y). At scale 1 it is about 600 tall and 400 wide.</summary>
+    public Actor Character(Cast who, float x, float y, float scale = 1, string clip = "idle")
+    {
+        var actor = new Actor(this, Root.AddCharacter(who, Card.ToWorld(new Vector2(x, y)), scale, clip), clip);
+        lead ??= actor;
+        return actor;
+    }
+
+    /// <summary>Lettering centred on (x, y), in ink unless a colour is given.</summary>
+    public Thing Text(string text, float x, float y, float size, Color? color = null)
+    {
+        var body = Root.Child(text, Card.ToWorld(new Vector2(x, y)));
+        body.Add(new SpriteView());
+        var letters = body.Text(text, 0, 0, size);
+        (letters.Color, letters.Object.LocalScale) = (color ?? Palette.Ink, new Vector2(1 / Sprite.ArtUnits));
+        return new Thing(this, body);
+    }
+
+    /// <summary>Gathers things, where they are, into one that turns about the spot and is drawn after all so far.</summary>
+    public Thing Group(Spot pivot, params Thing[] members)
+    {
+        var group = new Thing(this, Root.Child("Group", pivot.InWorld).Add(new SpriteView()).Object);
+        foreach (var member in members)
+            member.On(group);
+        return group;
+    }
+
+    public void OnStart(params Act[] acts) => Director.Opening.Then(Act.Together(acts).Meanwhile());
+
+    /// <summary>The answer to a wrong action that has none of its own. Unless this is set, the first character shakes its head.</summary>
+    public void OnWrong(params Act[] acts) => wrong = Act.Together(acts);
+
+    internal Reaction OnTouch(Thing thing) => Director.WhenTried(() =>
+        (Pointer.WasPressed && !GameManager.IsClickOnUi ? Pointer.WorldPosition : Rubbing()) is { } point
+        && thing.Object.IsActiveInScene && thing.WorldArea.Contains(point) && Physics.At(point) is null);
+
+    internal void Finish(Goal goal)
+    {
+        var level = goal.Build();
+        level.tick = Effects.Tick(Root);
+        level.falseIcon = Effects.Cross(Root);
+        level.OnWrongAction += Director.NoteWrongAction;
+        Director.Wrong.Then(wrong ?? lead?.Refusal ?? Act.Nothing);
+        Director.UnusedParts = [.. drawing.Root.Parts.Select(part => part.Name).Except(used)];
+        Director.Solution = goal.Solution;
+        Root.Add(Director);
+    }
+
+    DrawingPart Use(string id)
+    {
+        used.Add(id);
+        return drawing[id];
+    }
+
+    SceneObject Holder(string id)
+    {
+        var holder = Root.Child(id, Card.ToWorld(drawing[id].Pivot));
+        holder.Active = !drawing[id].IsHidden;
+        return holder;
+    }
+}

@@ -1,0 +1,101 @@
+namespace Pipkin.Content;
+
+/// <summary>What the goals that are drawn straight on the picture share.</summary>
+public abstract class SketchGoal : Goal
+{
+    private protected const float PointSpacing = 0.12f;
+
+    readonly List<Collider> areas = [];
+    readonly float margin;
+
+    private protected SketchGoal(Stage stage, float margin) : base(stage)
+    {
+        this.margin = margin / Sprite.ArtUnits;
+        Ink = stage.Root.Child("Ink").Add(new LineView { SortingLayer = Layers.Front, Color = Palette.Violet, Width = 0.24f });
+        Preview = stage.Root.Child("Preview");
+        Preview.Active = false;
+        Solution.Blunders.Add(() =>
+        {
+            var far = FarFrom(areas.Select(area => area.Bounds));
+            return Gesture.Along([far + new Vector2(-0.7f, 0.6f), far + new Vector2(0.7f, 0.3f), far + new Vector2(-0.7f, -0.6f)]);
+        });
+    }
+
+    private protected LineView Ink { get; }
+
+    /// <summary>The dashed lines that the hint shows.</summary>
+    private protected SceneObject Preview { get; }
+
+    /// <summary>Few enough that a quick, honest stroke has them, and enough that a dab does not.</summary>
+    private protected static int FewestPoints(Stroke stroke) => Math.Clamp((int)Paths.Length(stroke.Points) + 2, 4, 10);
+
+    private protected Collider AreaOf(Stroke stroke)
+    {
+        var box = Paths.Around(stroke.Points);
+        areas.Add(Stage.Root.Child("Target").Add(new BoxCollider(box with { Size = box.Size + new Vector2(2 * margin) })));
+        return areas[^1];
+    }
+
+    private protected Reaction DrawStep(Stroke stroke, Func<bool> isDone)
+    {
+        var dashes = Preview.Child("Dashes");
+        dashes.Add(new LineView { Points = [.. stroke.Points], IsDashed = true, Width = 0.2f, Color = Palette.Violet, Order = 2 });
+        dashes.Add<PreviewLine>();
+        return Step(isDone, () => Gesture.Along(stroke.Points)).Then(new Act(0, () => dashes.Active = false));
+    }
+}
+
+sealed class DrawGoal(Stage stage, Stroke stroke, float margin, float? reach) : SketchGoal(stage, margin)
+{
+    internal override LevelBase Build()
+    {
+        var level = Stage.Root.Add(new LevelDraw
+        {
+            space = PointSpacing,
+            minPoint = FewestPoints(stroke),
+            isConnect = reach is not null,
+            start = stroke.Points[0],
+            end = stroke.Points[^1],
+            rangeConnect = reach / Sprite.ArtUnits ?? 0,
+            collider2D = AreaOf(stroke),
+            lineRenderer = Ink,
+            preview = Preview,
+            hintObj = Hand,
+            winData = { winAction = Director.NoteWin },
+        });
+        DrawStep(stroke, () => level.isWin);
+        return level;
+    }
+}
+
+/// <summary>Several strokes. One stroke counts for every box that holds most of it, so keep them apart.</summary>
+public sealed class DrawAllGoal : SketchGoal
+{
+    readonly List<LevelMultiDraw.Data> records = [];
+    readonly bool inOrder;
+    int fewestPoints = int.MaxValue;
+
+    internal DrawAllGoal(Stage stage, bool inOrder, float margin) : base(stage, margin) => this.inOrder = inOrder;
+
+    public Reaction Draw(Stroke stroke)
+    {
+        var record = new LevelMultiDraw.Data { col = AreaOf(stroke), dataAnimation = [] };
+        records.Add(record);
+        fewestPoints = Math.Min(fewestPoints, FewestPoints(stroke));
+        if (inOrder && records.Count == 2)
+            Solution.Blunders.Add(() => Gesture.Along(stroke.Points));
+        return DrawStep(stroke, () => record.IsCorrect);
+    }
+
+    internal override LevelBase Build() => Stage.Root.Add(new LevelMultiDraw
+    {
+        space = PointSpacing,
+        minPoint = fewestPoints,
+        isSequence = inOrder,
+        data = [.. records],
+        lineRenderer = Ink,
+        preview = Preview,
+        hintObj = Hand,
+        winData = { winAction = Director.NoteWin },
+    });
+}

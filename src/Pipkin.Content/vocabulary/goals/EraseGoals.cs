@@ -1,0 +1,111 @@
+namespace Pipkin.Content;
+
+/// <summary>What the goals that are played with the eraser share.</summary>
+public abstract class RubbingGoal : Goal
+{
+    readonly List<Erasable> targets = [];
+
+    private protected RubbingGoal(Stage stage, bool eraserOnly = false) : base(stage)
+    {
+        Tray = new ToolTray(stage.Root, eraserOnly);
+        stage.Rubbing = () => Tray.Rubbing;
+        if (!eraserOnly)
+            Solution.Blunders.Add(() => Tray.UseThePencil(targets[0].RubbingPath()));
+        Solution.Blunders.Add(() => Tray.Rub([targets[0].WorldArea.Min - Vector2.One]));
+
+        // Someone who rubs with a bare finger is shown where the eraser is.
+        var eraser = new Thing(stage, Tray.Eraser);
+        Director.When(() => Pointer.WasPressed && !GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition))
+            .Then(eraser.Wobble(degrees: 25, seconds: 0.8f).Meanwhile());
+        WatchForMisses();
+    }
+
+    private protected ToolTray Tray { get; }
+
+    /// <summary>Clear pixels count as erased, so the target is what that share of the paint leaves.</summary>
+    private protected static float Target(float paintedShare, float share) => 1 - paintedShare * (1 - share);
+
+    private protected Reaction RubStep(Erasable thing, Func<bool> isDone)
+    {
+        targets.Add(thing);
+        return Step(isDone, () => Tray.Rub(thing.RubbingPath()));
+    }
+
+    // Rubbing the wrong place is no wrong action to the level, but the picture still answers it.
+    void WatchForMisses()
+    {
+        var (wasOnCard, wasOnTarget) = (false, false);
+        Director.EveryFrame(() =>
+        {
+            if (Tray.Rubbing is { } point)
+            {
+                wasOnCard |= Card.InWorld.Contains(point);
+                foreach (var target in targets)
+                    wasOnTarget |= target.WorldArea.Contains(point);
+            }
+            else
+            {
+                if (wasOnCard && !wasOnTarget)
+                    Director.NoteWrongAction();
+                wasOnCard = wasOnTarget = false;
+            }
+        });
+    }
+}
+
+sealed class EraseGoal(Stage stage, Erasable thing, float share, bool asMask) : RubbingGoal(stage)
+{
+    internal override LevelBase Build()
+    {
+        var level = Stage.Root.Add(new LevelErase
+        {
+            erase2D = thing.Mount(asMask),
+            targetRemove = Target(thing.PaintedShare, share),
+            hintObj = Hand,
+            winData = { winAction = Director.NoteWin },
+        });
+        Tray.Control(level).erase2D = level.erase2D;
+        RubStep(thing, () => level.isDone);
+        return level;
+    }
+}
+
+/// <summary>How a flat drawing is bent over a mesh.</summary>
+public enum Bend { Flag, Globe }
+
+sealed class MeshGoal(Stage stage, Erasable dirt, Erasable clean, Bend bend, float share) : RubbingGoal(stage)
+{
+    internal override LevelBase Build()
+    {
+        clean.Object.Add(new MeshView(Bent(clean), clean.Picture.Texture!));
+        var view = dirt.Object.Child("Sheet").Add(new MeshView(Bent(dirt), dirt.Picture.Texture!));
+        var level = Stage.Root.Add(new LevelErase
+        {
+            erase = view.Object.Add(new Erase
+            {
+                isTest = true,
+                erSize = (int)(dirt.Brush * 1.2f * Erasable.PixelsPerUnit),
+                meshFilter = view,
+                meshCollider = view.Object.Add(new MeshCollider { Mesh = view.Mesh }),
+                Enabled = false,
+            }),
+            targetRemove = Target(dirt.PaintedShare, share),
+            hintObj = Hand,
+            winData = { winAction = Director.NoteWin },
+        });
+        Tray.Control(level);
+        RubStep(dirt, () => level.isDone);
+        return level;
+    }
+
+    // Both are bent within the clean picture's box, so that the dirt stays where it is drawn on it.
+    Mesh Bent(Erasable thing) => Mesh.Grid(squares: 16, uv =>
+    {
+        var frame = clean.WorldArea;
+        var place = (thing.Object.ToWorld(thing.Sheet.Min + uv * thing.Sheet.Size) - frame.Center) / (frame.Size / 2);
+        var bent = bend == Bend.Flag
+            ? place + new Vector2(0, 0.09f * MathF.Sin((place.X + 1) * 1.25f * MathF.PI))
+            : place * (1 + 0.3f * MathF.Max(0, 1 - place.LengthSquared()));
+        return thing.Object.ToLocal(frame.Center + bent * frame.Size / 2);
+    });
+}
