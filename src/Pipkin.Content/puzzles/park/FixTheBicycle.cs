@@ -1,0 +1,23 @@
+namespace Pipkin.Content;
+
+/// <summary>The dog's bicycle stands on bricks where its front wheel should be.</summary>
+sealed class FixTheBicycle() : Puzzle(111)
+{
+    protected override Goal Build(Stage stage)
+    {
+        stage.Backdrop("park");
+        var (shadow, bricks) = (stage.Prop("shadow"), stage.Prop("bricks"));
+        var (back, front) = (stage.Prop("back-wheel"), stage.Prop("front-wheel"));
+        var (frame, bell) = (stage.Prop("frame"), stage.Prop("bell"));
+        var dog = stage.Character(Cast.Dog, 540, 850, scale: 0.95f, clip: "worried").Without("shadow").Posed("arm-right", -55);
+        var bicycle = stage.Group((680, 1246), shadow, back, front, frame, bell, dog);
+        bell.Answers(Play(Sounds.Bell));
+
+        return stage.DrawToWin(Stroke.Circle(990, 1058, 160), margin: 110)
+            .Then(bricks.PopOut(), front.PopIn(), front.Burst(), dog.Cue("happy"), bell.Wobble(), Play(Sounds.Bell))
+            .Then(back.Spin(0.9f), front.Spin(0.9f), bicycle.MoveBy(1300, 0, 1.2f, Ease.InBack))
+            .Then(bicycle.MoveTo((-620, 1246), seconds: 0), dog.Cue("wave"))
+            .Then(bicycle.MoveTo(bicycle.Drawn, 1.2f, Ease.OutQuad))
+            .Then(back.Rest(), front.Rest(), Play(Sounds.Woof));
+    }
+}
