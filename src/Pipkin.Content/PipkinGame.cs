@@ -11,6 +11,7 @@ public static class PipkinGame
         FirstScene = Startup.FirstScene(),
         Resources = Resource,
         BeforeFirstScene = Startup.BeforeFirstScene,
+        Assets = key => Puzzle.Named(key, "Level")?.Template,
         AfterFirstScene = Timer.OnLoad,
     };
 
@@ -24,6 +25,7 @@ public static class PipkinGame
         ResourcePaths.CONSENT_DIALOG => ServiceDialogs.Consent,
         ResourcePaths.RATE_GAME_DIALOG => ServiceDialogs.Rate,
         ResourcePaths.SETTING_DIALOG => ServiceDialogs.Settings,
-        _ => null,
+        "Vfx/Star" => Effects.Star,
+        _ => Puzzle.Named(path, "icon_level/level_")?.Icon,
     };
 }

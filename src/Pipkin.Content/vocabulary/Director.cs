@@ -24,12 +24,17 @@ public sealed class Director : Component
     readonly List<Cue> cues = [];
     readonly List<Action> chores = [];
     float storyEnds, asidesEnd;
-    bool wasWrong, hasFinaleBegun;
+    bool wasWrong;
 
     public Solution Solution { get; internal set; } = null!;
 
+    public bool HasFinaleBegun { get; private set; }
+
+    /// <summary>How long what is now playing of the story will still take.</summary>
+    public float SecondsLeft => storyEnds - Clock.Time;
+
     /// <summary>The win has been played to its end.</summary>
-    public bool IsOver => hasFinaleBegun && Clock.Time >= storyEnds;
+    public bool IsOver => HasFinaleBegun && SecondsLeft <= 0;
 
     /// <summary>How many tries that lead nowhere the picture has answered.</summary>
     public int Answers { get; private set; }
@@ -72,9 +77,9 @@ public sealed class Director : Component
         wasWrong = false;
 
         // The finale waits its turn, so that nothing left over from before can undo it.
-        if (IsWon && !hasFinaleBegun && Clock.Time >= MathF.Max(asidesEnd, storyEnds))
+        if (IsWon && !HasFinaleBegun && Clock.Time >= MathF.Max(asidesEnd, storyEnds))
         {
-            hasFinaleBegun = true;
+            HasFinaleBegun = true;
             Play(Finale, isAside: false);
         }
     }

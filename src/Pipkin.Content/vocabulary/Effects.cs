@@ -13,14 +13,14 @@ public static class Effects
         Count = count,
         Life = (0.55f, 0.85f),
         Speed = (5, 8),
-        Size = (0.5f / sprite.Bounds.Size.Y, 0.85f / sprite.Bounds.Size.Y),
+        Size = (0.6f / sprite.Bounds.Size.Y, 1.05f / sprite.Bounds.Size.Y),
         Spin = (-40, 40),
         Drag = 3,
         DestroysObject = once,
     };
 
-    /// <summary>On the card's top edge, where it hides nothing of the win.</summary>
-    public static SpriteView Tick(SceneObject level) => Mark(level, "tick", new Vector2(0, Card.InWorld.Max.Y + 0.9f));
+    /// <summary>In the card's corner, where it hides little of the win.</summary>
+    public static SpriteView Tick(SceneObject level) => Mark(level, "tick", Card.InWorld.Max - new Vector2(1.3f));
 
     public static SpriteView Cross(SceneObject level) => Mark(level, "cross", Card.InWorld.Center);
 

@@ -25,7 +25,7 @@ public sealed class ArrowsGoal : Goal
     {
         var (arrow, isFirst) = (AddArrow(way), row.Count == 0);
         row.Add(arrow);
-        Director.When(() => arrow.circleLight.IsRunning).Then(Act.Together(shown).Meanwhile());
+        Director.When(() => arrow.circleLight!.IsRunning).Then(Act.Together(shown).Meanwhile());
 
         Gesture Press(SortType button) =>
             Gesture.Tap(buttons[button].Object.Position) with { Wait = isFirst ? 2.4f + 0.5f * row.Count : 0.6f };

@@ -133,7 +133,8 @@ public sealed class TraceGoal : CarryGoal
 
     /// <summary>Adds a thing to put in its place; returns what happens once the pen has run along the stroke.</summary>
     /// <remarks>The pen's own line goes with the pen, so show a drawn one in the reaction.</remarks>
-    public Reaction Trace(Thing thing, Stroke stroke, Spot? to = null)
+    /// <param name="placed">What happens as the pen sets off.</param>
+    public Reaction Trace(Thing thing, Stroke stroke, Spot? to = null, Act? placed = null)
     {
         var (home, isTraced) = ((to ?? thing.Drawn).InWorld, false);
         var record = new LevelMovingDraw.DataMove
@@ -145,7 +146,8 @@ public sealed class TraceGoal : CarryGoal
         };
         level.data.Add(record);
         BlunderWith(thing, home);
-        CarryStep(thing, home, () => record.isCorrect, wait: level.data.Count == 1 ? 0.6f : PenSeconds + 0.6f);
+        CarryStep(thing, home, () => record.isCorrect, wait: level.data.Count == 1 ? 0.6f : PenSeconds + 0.6f)
+            .Then(placed ?? Act.Nothing);
         return Director.When(() => isTraced);
     }
 

@@ -34,7 +34,7 @@ public abstract class MovingLevel<TRecord, TWin> : LevelBase where TRecord : Mov
     Vector2 defaultPos, offset;
 
     // A stray: something that was picked up although it has no record.
-    SceneObject? itemNotCorrect;
+    public SceneObject? itemNotCorrect;
     Vector2 itemNotCorrectPos;
 
     protected MovingLevel() => levelType = LevelType.DragAndDrop;

@@ -12,7 +12,7 @@ public sealed class LevelSwipe : TouchLevel<LevelSwipe.Data>
     /// <summary>In a sequence, the record whose turn it is.</summary>
     public int current;
 
-    Data? currentData;
+    public Data? currentData;
 
     /// <summary>Where on the screen the touch began.</summary>
     Vector2 deltaSwipe;

@@ -1,0 +1,26 @@
+namespace Pipkin.Content;
+
+/// <summary>A heap of mud with a tail sits in the tub. Under the mud, the foam and the drips is a very fluffy dog.</summary>
+sealed class BathTime() : Puzzle(82)
+{
+    protected override Goal Build(Stage stage)
+    {
+        stage.Backdrop("bathroom", without: ["bath", "shower", "towel", "rug"], with: ["bubbles", "shelf"]);
+        stage.Prop("tub-back");
+        var tail = stage.Prop("tail").Doing(self => self.Sway(9, 0.9f));
+        var fluff = stage.Prop("fluff");
+        var dog = stage.Character(Cast.Dog, 680, 1130, scale: 1.1f, clip: "shiver").Without("shadow", "tail");
+        var (drips, foam, mud) = (stage.Erasable("drips"), stage.Erasable("foam"), stage.Erasable("mud"));
+        stage.Prop("tub");
+        stage.Prop("toy").Answers(Play(Sounds.Squeak));
+        stage.OnWrong(tail.Wobble(25), Play(Sounds.Woof));
+
+        var goal = stage.LayersToWin();
+        goal.Erase(mud).Then(Play(Sounds.Splash));
+        goal.Erase(foam).Then(dog.Burst("drop"));
+        goal.Erase(drips);
+        return goal
+            .Then(dog.Cue("brr", "happy"), dog.Burst("drop", 10))
+            .Then(fluff.PopIn(), Play(Sounds.Boing), tail.Sway(14, 0.4f), dog.Burst());
+    }
+}
