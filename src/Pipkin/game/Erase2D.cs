@@ -88,6 +88,8 @@ public sealed class Erase2D : Eraser
         deltaPositon = Pointer.Position - lastPositon;
         lastPositon += deltaPositon * Math.Clamp(Clock.Delta * Smoothing, 0, 1);
 
+        if (Collider.Enabled)
+            Prepare();
         if (Pointer.WasReleased)
             PauseSound();
         if (GameManager.IsClickOnUi)

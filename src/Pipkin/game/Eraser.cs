@@ -1,8 +1,8 @@
 namespace Pipkin;
 
 /// <summary>
-/// A picture that a round brush rubs away. It is copied at its first stamp, so a layer that is still waiting costs
-/// nothing, and every later stamp costs only the pixels under the brush.
+/// A picture that a round brush rubs away. It is copied only when it is about to be rubbed, so a layer that is still
+/// waiting costs nothing, and a stamp costs only the pixels under the brush.
 /// </summary>
 public abstract class Eraser : Component
 {
@@ -21,10 +21,13 @@ public abstract class Eraser : Component
     /// <summary>A stroke is under way: the next stamp joins the last one.</summary>
     public bool Drawing;
 
+    readonly record struct Copy(Texture Texture, Pixel[] Colors, int Erased);
+
     (int X, int Y) lastPos;
     Texture? m_Texture;
     Pixel[]? m_Colors;
     int erased;
+    Task<Copy>? copying;
 
     /// <summary>The picture as it is shown: shared with others until this eraser has its own copy.</summary>
     public abstract Texture Picture { get; }
@@ -32,7 +35,7 @@ public abstract class Eraser : Component
     public void Check() => count = m_Colors is null ? MeasureUntouched() : (float)erased / m_Colors.Length;
 
     /// <summary>Makes the whole picture vanish. <see cref="count"/> stays as it is.</summary>
-    public void ClearAll() => Adopt(new Texture(1, 1));
+    public void ClearAll() => Adopt(CopyOf(new Texture(1, 1)));
 
     protected abstract void Show(Texture texture);
 
@@ -43,6 +46,15 @@ public abstract class Eraser : Component
     {
         var pixels = Picture.GetPixels();
         return (float)CountErased(pixels) / pixels.Length;
+    }
+
+    /// <summary>Copies the picture off the main thread: a large one would cost its first stamp a frame or two.</summary>
+    protected void Prepare()
+    {
+        if (m_Texture is not null || copying is not null)
+            return;
+        var shared = Picture;
+        copying = Task.Run(() => CopyOf(shared));
     }
 
     /// <summary>The pixel at a share of the picture's width and height.</summary>
@@ -59,7 +71,7 @@ public abstract class Eraser : Component
     protected void Rub((int X, int Y) from, (int X, int Y) to)
     {
         if (m_Texture is null)
-            Adopt(Picture.Copy());
+            Adopt(copying?.Result ?? CopyOf(Picture));
         var (texture, colors) = (m_Texture!, m_Colors!);
         var box = new PixelBox(
             Math.Clamp(Math.Min(from.X, to.X) - erSize, 0, texture.Width),
@@ -85,11 +97,17 @@ public abstract class Eraser : Component
         texture.SetPixels(colors, box);
     }
 
-    void Adopt(Texture copy)
+    Copy CopyOf(Texture texture)
     {
-        (m_Texture, m_Colors) = (copy, copy.GetPixels());
-        erased = CountErased(m_Colors);
-        Show(copy);
+        var colors = texture.GetPixels();
+        return new Copy(texture.Copy(), colors, CountErased(colors));
+    }
+
+    void Adopt(Copy copy)
+    {
+        (m_Texture, m_Colors, erased) = copy;
+        copying = null;
+        Show(m_Texture);
     }
 
     int CountErased(Pixel[] pixels)

@@ -38,6 +38,7 @@ public sealed class Erase : Eraser
     {
         if (!isTest)
             return;
+        Prepare();
         if (Pointer.IsHeld && !GameManager.IsClickOnUi
             && Physics.RaycastMesh(Pointer.WorldPosition) is { } hit && hit.Collider.Object == Object)
             UpdateTexture(hit);
