@@ -1,6 +1,6 @@
 namespace Pipkin;
 
-/// <summary>A sprite, or a sprite mask, that the eraser tool rubs away. Its object has a box collider that fits it.</summary>
+/// <summary>A sprite, or a sprite mask, that the eraser tool rubs away. A box collider fits the picture.</summary>
 public sealed class Erase2D : Eraser
 {
     const float PixelsPerUnit = 100, ToolSearchRadius = 3, Smoothing = 20, AudibleMotion = 0.075f, SoundTail = 0.2f;

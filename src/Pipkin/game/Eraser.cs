@@ -48,7 +48,7 @@ public abstract class Eraser : Component
         return (float)CountErased(pixels) / pixels.Length;
     }
 
-    /// <summary>Copies the picture off the main thread: a large one would cost its first stamp a frame or two.</summary>
+    /// <summary>Copies the picture off the main thread: a large one would hold up its first stamp.</summary>
     protected void Prepare()
     {
         if (m_Texture is not null || copying is not null)

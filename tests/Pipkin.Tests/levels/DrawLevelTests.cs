@@ -18,7 +18,7 @@ public sealed class DrawLevelTests : ToolLevelTest
 
     /// <summary>A target around the stroke at height <paramref name="y"/>, wide enough for its first points.</summary>
     static BoxCollider Target(SceneObject root, float y = 2, int points = 10) =>
-        root.Child("target").Add(new BoxCollider(Box.Between(new(-0.25f, y - 0.4f), new(points / 2f - 0.25f, y + 0.4f))));
+        root.Child("target", (points - 1) / 4f, y).Add(new BoxCollider { Size = new(points / 2f, 0.8f) });
 
     LevelMultiDraw LayTargets(bool isSequence, params float[] heights) => Lay(root => new LevelMultiDraw
     {
@@ -41,7 +41,8 @@ public sealed class DrawLevelTests : ToolLevelTest
     [InlineData(10, 10, 11, false, 1)]
     [InlineData(3, 10, 0, true, 0)]
     [InlineData(2, 10, 0, false, 0)]
-    public void A_stroke_must_be_long_enough_and_mostly_inside(int points, int inside, int minPoint, bool isWon, int wrong)
+    public void A_stroke_must_be_long_enough_and_mostly_inside(
+        int points, int inside, int minPoint, bool isWon, int wrong)
     {
         var level = Lay(root => new LevelDraw { collider2D = Target(root, points: inside), minPoint = minPoint });
         Stroke(points: points);

@@ -8,7 +8,8 @@ public sealed class EraseLevelTests : ToolLevelTest
     {
         var level = make(root);
         level.winData = new() { data = [Cue(root)], winAction = () => raised.Add("win") };
-        return WithTools(root, level, tools => (tools.erase2D, tools.erase2Ds) = ((level as LevelErase)?.erase2D, level.multiErase2D));
+        return WithTools(root, level, tools =>
+            (tools.erase2D, tools.erase2Ds) = ((level as LevelErase)?.erase2D, level.multiErase2D));
     });
 
     LevelErase LayMesh(byte red = 255) => Lay(root =>
@@ -36,7 +37,8 @@ public sealed class EraseLevelTests : ToolLevelTest
         Assert.Equal((false, 0), (level.isDone, WrongActions));
 
         RubOneDisc(x: 1);
-        Assert.Equal((isSimple, 0, true), (IsWon, level.erase2D.Picture.ShareAbove(0), HasPlayed(level.winData.data[0])));
+        Assert.Equal((isSimple, 0), (IsWon, level.erase2D.Picture.ShareAbove(0)));
+        Assert.True(HasPlayed(level.winData.data[0]));
         Assert.Contains(Clips.correct!, Heard);
         RubOneDisc();
         Assert.Equal(["win"], raised);
@@ -56,7 +58,8 @@ public sealed class EraseLevelTests : ToolLevelTest
     [Fact]
     public void Pictures_side_by_side_must_all_reach_the_target_and_exactly_is_enough()
     {
-        var level = Lay(root => new LevelErase { isMulti = true, multiErase2D = [Picture(root, -3), Picture(root, 3)], targetRemove = 1 });
+        var level = Lay(root =>
+            new LevelErase { isMulti = true, multiErase2D = [Picture(root, -3), Picture(root, 3)], targetRemove = 1 });
         RubOneDisc(x: -3);
         level.targetRemove = level.multiErase2D[0].count;
         RubOneDisc(x: -3);

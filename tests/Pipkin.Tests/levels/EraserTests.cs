@@ -4,8 +4,8 @@ public sealed class EraserTests : ToolLevelTest
 {
     Erase2D Lay(bool isMask = false, byte alpha = 255) => Start(root =>
     {
-        var picture = Picture(root, isMask: isMask, alpha: alpha);
-        return WithTools(root, new LevelErase { erase2D = picture, targetRemove = 1 }, tools => tools.erase2D = picture);
+        var level = new LevelErase { erase2D = Picture(root, isMask: isMask, alpha: alpha), targetRemove = 1 };
+        return WithTools(root, level, tools => tools.erase2D = level.erase2D);
     }).erase2D!;
 
     /// <summary>The middle of a pixel of the picture.</summary>
@@ -25,8 +25,8 @@ public sealed class EraserTests : ToolLevelTest
         Assert.Equal(0, picture.count);
         LetGo();
 
-        Assert.All([(10, 30), (50, 20), (50, 39), (86, 38)], pixel => Assert.True(IsClear(picture, pixel.Item1, pixel.Item2)));
-        Assert.All([(9, 30), (50, 19), (50, 41), (88, 38)], pixel => Assert.False(IsClear(picture, pixel.Item1, pixel.Item2)));
+        Assert.All([(10, 30), (50, 20), (50, 39), (86, 38)], at => Assert.True(IsClear(picture, at.Item1, at.Item2)));
+        Assert.All([(9, 30), (50, 19), (50, 41), (88, 38)], at => Assert.False(IsClear(picture, at.Item1, at.Item2)));
         Assert.Equal(picture.Picture.GetPixels().Count(pixel => pixel.A == 0) / 10_000f, picture.count);
         Assert.Equal(1, shared.ShareAbove(0.9f));
 
@@ -54,7 +54,7 @@ public sealed class EraserTests : ToolLevelTest
         SceneObject.Create("neighbour").Child("shape", outside).Add(new BoxCollider { Enabled = overAnotherCollider });
         PickUp(EraserHome);
         Carry(At(10, 50), outside, At(90, 50));
-        Assert.Equal((true, false, true), (IsClear(picture, 10, 50), IsClear(picture, 50, 50), IsClear(picture, 90, 50)));
+        Assert.Equal([true, false, true], new[] { 10, 50, 90 }.Select(x => IsClear(picture, x, 50)));
     }
 
     [Theory]

@@ -21,13 +21,16 @@ public sealed class ItemDragTests : ToolLevelTest
         item.OnSelect();
         item.Object.LocalPosition = away;
         Game.Wait(0.25f);
-        Assert.Equal((Layers.ItemSelect, item.iconSelect, false), (item.icon.SortingLayer, item.icon.Sprite, item.collider.Enabled));
+        Assert.Equal(
+            (Layers.ItemSelect, item.iconSelect, false),
+            (item.icon.SortingLayer, item.icon.Sprite, item.collider.Enabled));
         Assert.Equal(2.3f, item.Object.LocalScale.X, 0.001f);
 
         (sendBack ? item.SetBack : (Action)item.OnDeselect)();
         Assert.Equal(2.3f * 0.75f, item.Object.LocalScale.X, 0.001f);
         Game.Wait(0.25f);
-        Assert.Equal((Layers.Front, true, 2), (item.icon.SortingLayer, item.collider.Enabled, item.Object.LocalScale.X));
+        Assert.Equal(
+            (Layers.Front, true, 2), (item.icon.SortingLayer, item.collider.Enabled, item.Object.LocalScale.X));
         Assert.Equal(
             sendBack ? (home, item.iconNomal, false) : (away, item.iconSelect, true),
             (item.Object.LocalPosition, item.icon.Sprite, item.isSelect));
@@ -54,7 +57,8 @@ public sealed class ItemDragTests : ToolLevelTest
         var item = Place<ItemDrag>(isPencil ? new ItemDraw() : new ItemGlass());
         item.OnSelect();
         Game.Wait(0.25f);
-        Assert.Equal((scale, y, isPencil), (item.Object.LocalScale.X, item.Object.LocalPosition.Y, item.collider.Enabled));
+        Assert.Equal(
+            (scale, y, isPencil), (item.Object.LocalScale.X, item.Object.LocalPosition.Y, item.collider.Enabled));
 
         item.SetBack();
         Game.Wait(0.25f);
@@ -68,8 +72,9 @@ public sealed class ItemDragTests : ToolLevelTest
         var action = TestEngine.Spawn(root =>
         {
             Item(root, away, new ItemDrag());
-            return root.Add(new ItemAction { target = target, offset = away, dataAnimations = [Cue(root)], onCorrect = () => raised++ });
+            return root.Add(new ItemAction { target = target, offset = away, dataAnimations = [Cue(root)] });
         });
+        action.onCorrect = () => raised++;
         Tap(away);
         Assert.Equal(0, raised);
 

@@ -8,8 +8,8 @@ public sealed class LevelControllerTests : ToolLevelTest
 
     public LevelControllerTests() => level = Start(root =>
     {
-        var picture = Picture(root);
-        return WithTools(root, new LevelErase { erase2D = picture, targetRemove = 0.8f }, tools => tools.erase2D = picture);
+        var kind = new LevelErase { erase2D = Picture(root), targetRemove = 0.8f };
+        return WithTools(root, kind, tools => tools.erase2D = kind.erase2D);
     });
 
     void AssertToolsAtRest()
@@ -45,7 +45,8 @@ public sealed class LevelControllerTests : ToolLevelTest
         {
             Assert.Equal(0, Game.Hands);
             RubAll(tool: PencilHome);
-            Assert.Equal((true, PencilHome), (Controller.falseIcon!.Object.Active, Controller.falseIcon.Object.Position));
+            var cross = Controller.falseIcon!.Object;
+            Assert.Equal((true, PencilHome), (cross.Active, cross.Position));
             Assert.Equal((attempt, attempt % 3), (WrongActions, DataManager.falseAmount));
             Game.Wait(1.1f);
         }

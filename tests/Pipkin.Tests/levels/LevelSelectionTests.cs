@@ -1,5 +1,6 @@
+using Pipkin.Content;
 using Pipkin.Providers;
-using Pipkin.Tools;
+using Pipkin.Trevalo.Ads;
 
 namespace Pipkin.Tests;
 
@@ -8,25 +9,27 @@ public sealed class LevelSelectionTests : ToolLevelTest
     readonly List<string> raised = [];
 
     /// <summary>Three things in a row, of which the middle one is correct.</summary>
-    LevelSelection Lay(bool isSequence = false, GameSettings? settings = null) => Start(root =>
+    LevelSelection Lay(bool isSequence = false) => Start(root =>
     {
         foreach (var place in Enumerable.Range(0, 3))
         {
             var host = root.Child("thing", PlaceOf(place));
             host.Add<BoxCollider>();
-            var item = host.Add(new SelectItem { isCorrect = place == 1, check = host.Child("mark"), dataAnimation = Cue(root) });
-            item.check!.Active = false;
+            var mark = host.Child("mark");
+            mark.Active = false;
+            host.Add(new SelectItem { isCorrect = place == 1, check = mark, dataAnimation = Cue(root) });
         }
         var level = root.Add(new LevelSelection
         {
             isSequence = isSequence,
             falseIcon = Cross(root),
             dataAnimations = { dataAnimation = [Cue(root), Cue(root), Cue(root)] },
-            winData = { onComplete = () => raised.Add("win"), showAdsOnWin = () => raised.Add("later"), delayShow = 0.5f },
+            winData = { onComplete = () => raised.Add("win"), showAdsOnWin = () => raised.Add("later") },
         });
+        level.winData.delayShow = 0.5f;
         level.FindButton();
         return level;
-    }, settings);
+    });
 
     static Vector2 PlaceOf(int thing) => new(3 * thing - 3, 1);
 
@@ -41,7 +44,8 @@ public sealed class LevelSelectionTests : ToolLevelTest
     {
         var level = Lay();
         Choose(2);
-        Assert.Equal((true, PlaceOf(2), 2), (level.falseIcon!.Object.Active, level.falseIcon.Object.Position, DataManager.falseAmount));
+        var cross = level.falseIcon!.Object;
+        Assert.Equal((true, PlaceOf(2), 2), (cross.Active, cross.Position, DataManager.falseAmount));
 
         Choose(1, 0, 1);
         Assert.Single(Heard, Clips.right);
@@ -111,7 +115,14 @@ public sealed class LevelSelectionTests : ToolLevelTest
     [Fact]
     public void A_thing_behind_a_video_is_chosen_by_its_reward_even_during_a_press_on_the_interface()
     {
-        var item = Lay(settings: GameDriver.Quiet with { Ads = true, FirstScene = "Preload" }).selectionItem[1];
+        var item = Lay().selectionItem[1];
+        AdServices.UseLocalNetworks();
+        var ads = Advertisements.Instance;
+        (ads.typeAdvertiser, ads.enableConsentFlow) = (SupportedAdvertisers.Mediation, false);
+        ads.advertisers = [new(null, SupportedAdvertisers.Mediation, [new(SupportedPlatforms.Android, "test")])];
+        ads.Initialize();
+        Game.Wait(2);
+
         item.needShowAds = item.isOnce = true;
         Choose(1);
         Game.Wait(1);
@@ -136,7 +147,8 @@ public sealed class LevelSelectionTests : ToolLevelTest
     {
         var level = Lay();
         var carried = level.selectionItem[0].Object;
-        var place = level.Object.Child("place", 0, 5).Add(new ItemDeselect { check = carried, isOnce = true, dataAnimation = Cue(level.Object) });
+        var place = level.Object.Child("place", 0, 5)
+            .Add(new ItemDeselect { check = carried, isOnce = true, dataAnimation = Cue(level.Object) });
         level.selectionItem[1].Object.Position = new Vector2(0, 5);
         carried.Position = new Vector2(2.6f, 5);
         Tap(new Vector2(5, -2));

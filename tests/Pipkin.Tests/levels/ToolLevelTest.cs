@@ -27,9 +27,9 @@ public abstract class ToolLevelTest : IDisposable
         Assert.Empty(errors);
     }
 
-    protected T Start<T>(Func<SceneObject, T> build, GameSettings? settings = null) where T : LevelBase
+    protected T Start<T>(Func<SceneObject, T> build) where T : LevelBase
     {
-        Game = TestGame.WithLevel(root => build(root), settings: settings);
+        Game = TestGame.WithLevel(root => build(root));
         Mixer.Started += (clip, _) => Heard.Add(clip);
         Game.Level.OnWrongAction += () => WrongActions++;
         return (T)Game.Level;
@@ -75,18 +75,21 @@ public abstract class ToolLevelTest : IDisposable
         return texture;
     }
 
-    /// <summary>Four units and a hundred pixels square, under a brush of ten pixels unless told otherwise.</summary>
-    protected static Erase2D Picture(SceneObject root, float x = 0, int brush = 10, bool isMask = false, byte alpha = 255)
+    /// <summary>Four units and a hundred pixels square, under a brush of ten pixels.</summary>
+    protected static Erase2D Picture(SceneObject root, float x = 0, bool isMask = false, byte alpha = 255)
     {
         var (host, sprite) = (root.Child("picture", x, 0), new Sprite(Solid(100, alpha: alpha), 25));
         host.Add<Component>(isMask ? new SpriteMask(sprite) : new SpriteView(sprite));
         host.Add(new BoxCollider(sprite.Bounds));
-        return host.Add(new Erase2D { autoScale = true, isMask = isMask, erSize = brush });
+        return host.Add(new Erase2D { autoScale = true, isMask = isMask, erSize = 10 });
     }
 
     /// <summary>A cue for the clip "cheer", on a skeleton of its own.</summary>
-    protected static DataAnimation Cue(SceneObject root) =>
-        new() { animation = ["cheer"], skeletonAnimation = root.Child("figure").Add(new Skeleton(new Clip("cheer", 1))) };
+    protected static DataAnimation Cue(SceneObject root) => new()
+    {
+        animation = ["cheer"],
+        skeletonAnimation = root.Child("figure").Add(new Skeleton(new Clip("cheer", 1))),
+    };
 
     protected static bool HasPlayed(DataAnimation cue) => cue.skeletonAnimation!.Playing() is not null;
 
@@ -125,7 +128,8 @@ public abstract class ToolLevelTest : IDisposable
     protected void RubAll(float x = 0, Vector2? tool = null)
     {
         PickUp(tool ?? EraserHome);
-        Carry(Enumerable.Range(0, 18).Select(i => new Vector2(x + (i % 4 is 0 or 3 ? -1.9f : 1.9f), -1.9f + i / 2 * 0.475f)));
+        Carry(Enumerable.Range(0, 18)
+            .Select(i => new Vector2(x + (i % 4 is 0 or 3 ? -1.9f : 1.9f), -1.9f + i / 2 * 0.475f)));
         LetGo();
     }
 

@@ -24,7 +24,7 @@ public abstract class DrawLevel : LevelBase
 
     public float minPoint;
 
-    /// <summary>The stroke must also join the world points <see cref="start"/> and <see cref="end"/>, either way.</summary>
+    /// <summary>It must also join the world points <see cref="start"/> and <see cref="end"/>, either way.</summary>
     public bool isConnect;
 
     public Vector2 start, end;

@@ -1,6 +1,6 @@
 namespace Pipkin;
 
-/// <summary>A choice that is made by letting go of its <see cref="Choice.check"/> near it. It is a wrong action.</summary>
+/// <summary>A wrong action, made by letting go of its <see cref="Choice.check"/> near it.</summary>
 public sealed class ItemDeselect : Choice
 {
     public float radiusClick = 2;
