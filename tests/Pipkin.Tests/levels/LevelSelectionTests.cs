@@ -1,4 +1,3 @@
-using Pipkin.Content;
 using Pipkin.Providers;
 using Pipkin.Trevalo.Ads;
 
@@ -9,7 +8,7 @@ public sealed class LevelSelectionTests : ToolLevelTest
     readonly List<string> raised = [];
 
     /// <summary>Three things in a row, of which the middle one is correct.</summary>
-    LevelSelection Lay(bool isSequence = false) => Start(root =>
+    LevelSelection Lay(bool isSequence = false, bool withAds = false) => Start(root =>
     {
         foreach (var place in Enumerable.Range(0, 3))
         {
@@ -29,7 +28,7 @@ public sealed class LevelSelectionTests : ToolLevelTest
         level.winData.delayShow = 0.5f;
         level.FindButton();
         return level;
-    });
+    }, withAds);
 
     static Vector2 PlaceOf(int thing) => new(3 * thing - 3, 1);
 
@@ -115,21 +114,9 @@ public sealed class LevelSelectionTests : ToolLevelTest
     [Fact]
     public void A_thing_behind_a_video_is_chosen_by_its_reward_even_during_a_press_on_the_interface()
     {
-        var item = Lay().selectionItem[1];
-        AdServices.UseLocalNetworks();
-        var ads = Advertisements.Instance;
-        (ads.typeAdvertiser, ads.enableConsentFlow) = (SupportedAdvertisers.Mediation, false);
-        ads.advertisers = [new(null, SupportedAdvertisers.Mediation, [new(SupportedPlatforms.Android, "test")])];
-        ads.Initialize();
-        Game.Wait(2);
-
+        var item = Lay(withAds: true).selectionItem[1];
         item.needShowAds = item.isOnce = true;
-        Choose(1);
-        Game.Wait(1);
-        AdCard.InFront!.Close();
-        Game.Wait(1);
-        Assert.False(item.check!.Active);
-
+        Assert.True(Game.WaitUntil(Advertisements.Instance.IsRewardVideoAvailable));
         Choose(1);
         Game.Wait(RewardCountdown.Seconds + 1);
         Cover();

@@ -27,9 +27,13 @@ public abstract class ToolLevelTest : IDisposable
         Assert.Empty(errors);
     }
 
-    protected T Start<T>(Func<SceneObject, T> build) where T : LevelBase
+    protected T Start<T>(Func<SceneObject, T> build, bool withAds = false) where T : LevelBase
     {
-        Game = TestGame.WithLevel(root => build(root));
+        Game = TestGame.AtLevel(2, GameDriver.Quiet with { Ads = withAds }, definition =>
+        {
+            ConsentDialog.AcceptConsent = 1;
+            return TestGame.EveryLevel(root => build(root))(definition);
+        });
         Mixer.Started += (clip, _) => Heard.Add(clip);
         Game.Level.OnWrongAction += () => WrongActions++;
         return (T)Game.Level;
