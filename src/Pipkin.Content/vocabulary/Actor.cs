@@ -19,6 +19,9 @@ public sealed class Actor : Thing
 
     internal override Act Refusal => mood == "asleep" ? Wobble(3) : React("no");
 
+    // Over its head, where nothing hides its face.
+    private protected override Vector2 BurstsFrom => Object.ToWorld(new Vector2(0, 6));
+
     /// <summary>Plays the clips in turn; the last one loops, and is its mood from now on.</summary>
     public Act Cue(params string[] clips)
     {
@@ -76,7 +79,7 @@ public sealed class Actor : Thing
     public Act Emote(string prop)
     {
         var mark = Stage.Shared(prop, 0, 0).Scaled(0.6f).Hidden();
-        var place = new Act(0, () => mark.Object.Position = Object.ToWorld(new Vector2(0, 5.9f)) + new Vector2(0, 0.7f));
+        var place = new Act(0, () => mark.Object.Position = BurstsFrom + new Vector2(0, 0.7f));
         return Act.Together(place, mark.ToFront(), mark.FadeIn(0.15f), mark.Hop(40), mark.FadeOut(0.2f).After(0.8f)).Meanwhile();
     }
 

@@ -12,7 +12,7 @@ public static class Effects
         Sprite = sprite,
         Count = count,
         Life = (0.55f, 0.85f),
-        Speed = (5, 8),
+        Speed = (6, 10),
         Size = (0.6f / sprite.Bounds.Size.Y, 1.05f / sprite.Bounds.Size.Y),
         Spin = (-40, 40),
         Drag = 3,
@@ -22,7 +22,8 @@ public static class Effects
     /// <summary>In the card's corner, where it hides little of the win.</summary>
     public static SpriteView Tick(SceneObject level) => Mark(level, "tick", Card.InWorld.Max - new Vector2(1.3f));
 
-    public static SpriteView Cross(SceneObject level) => Mark(level, "cross", Card.InWorld.Center);
+    /// <summary>Where an arrows level shows it; every other kind moves it to the mistake.</summary>
+    public static SpriteView Cross(SceneObject level) => Mark(level, "cross", Card.ToWorld(new Vector2(Card.Side / 2, 140)));
 
     static SpriteView Mark(SceneObject level, string name, Vector2 position)
     {

@@ -43,6 +43,8 @@ public class Thing
     /// <summary>The little shake with which it says "not me".</summary>
     internal virtual Act Refusal => Wobble();
 
+    private protected virtual Vector2 BurstsFrom => WorldArea.Center;
+
     /// <summary>A part within it, or one of a character's bones and anchors.</summary>
     public Thing this[string part] => parts.TryGetValue(part, out var known)
         ? known
@@ -150,7 +152,7 @@ public class Thing
         burst.Add(Effects.Burst(Art.Prop(prop), count));
         return new Act(0, () =>
         {
-            (burst.Active, burst.Position) = (false, WorldArea.Center);
+            (burst.Active, burst.Position) = (false, BurstsFrom);
             burst.Active = true;
         });
     }

@@ -25,6 +25,9 @@ public sealed class Drawing
         Page = Numbers(svg, "viewBox") is [var x, var y, var width, var height]
             ? Box.Between(new(x, y), new(x + width, y + height))
             : throw new FormatException($"{name} has no viewBox.");
+        // SVG lets a minus sign part two numbers, but the compiler misreads that in a transform.
+        foreach (var transform in svg.Descendants().Attributes("transform"))
+            transform.Value = transform.Value.Replace("-", " -").Replace("( ", "(").Replace("e -", "e-");
         Root = new DrawingPart(this, name, svg);
         foreach (var element in svg.Descendants().Where(IsPart))
             if (!parts.TryAdd(IdOf(element), new DrawingPart(this, IdOf(element), element)))

@@ -16,11 +16,11 @@ sealed class BathTime() : Puzzle(82)
         stage.OnWrong(tail.Wobble(25), Play(Sounds.Woof));
 
         var goal = stage.LayersToWin();
-        goal.Erase(mud).Then(Play(Sounds.Splash));
+        goal.Erase(mud).Then(Play(Sounds.Splash), tail.MoveBy(-230, 0, 0.3f));
         goal.Erase(foam).Then(dog.Burst("drop"));
         goal.Erase(drips);
         return goal
-            .Then(dog.Cue("brr", "happy"), dog.Burst("drop", 10))
-            .Then(fluff.PopIn(), Play(Sounds.Boing), tail.Sway(14, 0.4f), dog.Burst());
+            .Then(dog.Wobble(9), dog.Burst("drop", 10))
+            .Then(fluff.PopIn(), Play(Sounds.Boing), tail.MoveBy(110, 0, 0.2f), dog.Cue("startle", "happy"), dog.Burst());
     }
 }

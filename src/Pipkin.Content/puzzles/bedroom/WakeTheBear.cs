@@ -6,14 +6,15 @@ sealed class WakeTheBear() : Puzzle(18)
     protected override Goal Build(Stage stage)
     {
         stage.Backdrop("bedroom", without: ["window", "curtains", "bed", "wardrobe", "rug"]);
-        stage.Prop("window");
-        var sun = stage.Shared("sun", 680, 350);
+        var sunshine = stage.Prop("sunshine");
         stage.Prop("bed");
-        var bear = stage.Character(Cast.Bear, 680, 1260, scale: 0.85f, clip: "asleep").Without("shadow");
+        var bear = stage.Character(Cast.Bear, 680, 1225, scale: 0.85f, clip: "asleep").Without("shadow");
         stage.Prop("quilt");
         stage.Prop("clock").Answers(Play(Sounds.Bell), bear.Wobble(3));
         var snore = stage.Shared("zzz", 950, 860).Doing(letter => letter.Drift(120, -130, 2));
-        var (gloom, chink, sunshine) = (stage.Prop("gloom"), stage.Prop("chink"), stage.Prop("sunshine"));
+        var (gloom, chink) = (stage.Prop("gloom"), stage.Prop("chink"));
+        stage.Prop("window");
+        var sun = stage.Shared("sun", 680, 350);
         var (left, right) = (stage.Prop("left-curtain"), stage.Prop("right-curtain"));
 
         var goal = stage.SwipeToWin();
@@ -21,6 +22,6 @@ sealed class WakeTheBear() : Puzzle(18)
         goal.Swipe(right, SwipeDirection.Right).Then(right.MoveBy(170, 0, 0.4f), right.StretchTo(0.62f, 1), chink.Hide());
         return goal
             .Then(gloom.FadeOut(), sunshine.FadeIn(), snore.Hide(), sun.Wobble(15), sun.Burst(), Play(Sounds.Sparkle))
-            .Then(bear.MoveBy(0, -130), bear.Cue("stretch", "wave"));
+            .Then(bear.MoveBy(0, -110), bear.Cue("stretch", "wave"));
     }
 }

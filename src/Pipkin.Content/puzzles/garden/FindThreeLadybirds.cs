@@ -11,7 +11,7 @@ sealed class FindThreeLadybirds() : Puzzle(9)
         var (others, ladybirds) = (stage.Props("caterpillar", "snail"), stage.Series("ladybird"));
         stage.OnWrong(duck.React("shrug"), duck.Emote("question"));
 
-        var goal = stage.FindToWin(lens: (200, 200));
+        var goal = stage.FindToWin(lens: (260, 250));
         goal.Secret(others);
         foreach (var ladybird in ladybirds)
             goal.Find(ladybird).Then(duck.React("hop"));

@@ -5,7 +5,7 @@ sealed class PopTheSpottedBalloons() : Puzzle(3)
 {
     protected override Goal Build(Stage stage)
     {
-        stage.Backdrop("park", without: ["sun", "clouds"], with: ["bench"]);
+        stage.Backdrop("park", without: ["sun", "town", "railings", "path"]);
         var shadow = stage.Prop("shadow");
         var (strings, balloons) = (stage.Series("string"), stage.Series("balloon"));
         var mouse = stage.Character(Cast.Mouse, 622, 1060, scale: 0.62f, clip: "worried").Without("shadow").Posed("arm-right", -120);
