@@ -7,7 +7,7 @@ public static class PipkinGame
     {
         Version = typeof(PipkinGame).Assembly.GetName().Version!.ToString(3),
         SortingLayers = Layers.BackToFront,
-        Scenes = [LoaderScenes.Preload, MainScene.Template, .. Startup.OtherScenes],
+        Scenes = [LoaderScenes.Preload, MainScene.Template, BonusScene.Template, .. Startup.OtherScenes],
         FirstScene = Startup.FirstScene(),
         Resources = Resource,
         BeforeFirstScene = Startup.BeforeFirstScene,

@@ -77,6 +77,13 @@ public class Driver : IDisposable
 
     public void Tap(Component target) => Tap(target.Object);
 
+    /// <summary>Taps it, and lets what it opens or closes come to rest.</summary>
+    public void TapAndWait(Component target)
+    {
+        Tap(target);
+        Wait(0.6f);
+    }
+
     /// <summary>Presses at the first point, follows the path at an even pace, and lets go.</summary>
     public void Drag(float seconds, params Vector2[] path)
     {

@@ -1,18 +1,22 @@
 using Pipkin.Tools;
 
 const string Usage = """
-    usage: pipkin-tools VERB        N is a shown level number; no N means all
+    usage: pipkin-tools VERB        N is a shown level number; no N means all, the bonus pictures too
       play [N…]        win each level by pointer input alone
       trials [N…]      the same with a shaky, slow and quick hand, after wrong attempts and after the hint
       sheets DIR [N…]  pictures of each level, contact sheets of them, and every screen
+      screens DIR      only the screens and the bonus pictures' layers
       gestures N       the level's solution as JSON
       bench            the performance table
     """;
 
 return args switch
 {
-    ["play", .. var rest] when Shown.Parse(rest) is { } levels => Play.Run(levels, [Trial.Plain]),
-    ["trials", .. var rest] when Shown.Parse(rest) is { } levels => Play.Run(levels, Trial.All),
+    ["play"] => Play.Run(Play.Levels(Shown.All, [Trial.Plain]).Concat(Play.BonusPictures())),
+    ["play", .. var rest] when Shown.Parse(rest) is { } levels => Play.Run(Play.Levels(levels, [Trial.Plain])),
+    ["trials", .. var rest] when Shown.Parse(rest) is { } levels => Play.Run(Play.Levels(levels, Trial.All)),
+    ["sheets", var folder] => Sheets.Run(folder, Shown.All) | ScreenSheets.Run(folder),
+    ["screens", var folder] => ScreenSheets.Run(folder),
     ["sheets", var folder, .. var rest] when Shown.Parse(rest) is { } levels => Sheets.Run(folder, levels),
     ["gestures", var level] when Shown.Parse([level]) is [var shown] => Gestures.Run(shown),
     _ => Fail(),

@@ -3,14 +3,14 @@ using Pipkin.Providers;
 namespace Pipkin.Content;
 
 /// <summary>How an advert is laid out as a banner, as a full-screen card and as a rewarded one.</summary>
-static class AdCards
+public static class AdCards
 {
     public const string CloseButton = "close", RewardButton = "reward", Poster = "Poster";
 
     const string Mark = "Advertisement";
     const float BannerHeight = 140, PictureSide = 900, ButtonY = -838;
 
-    public static Template Banner(Advert advert) => new("Banner", root =>
+    internal static Template Banner(Advert advert) => new("Banner", root =>
     {
         root.AsScreen(Layers.Overlay, OverlayOrder.Banner);
         root.Size = new Vector2(Screen.Width, BannerHeight);
@@ -28,13 +28,13 @@ static class AdCards
     });
 
     /// <summary>An interstitial or an app-open card, which can be closed at once.</summary>
-    public static Template FullScreen(Advert advert) => new("Advertisement", root =>
+    internal static Template FullScreen(Advert advert) => new("Advertisement", root =>
     {
         var card = root.AsCard(advert);
         root.WideButton("CONTINUE", 0, ButtonY, card.Close, "white", width: 560, height: 170);
     });
 
-    public static Template Rewarded(Advert advert) => new("Rewarded advertisement", root =>
+    internal static Template Rewarded(Advert advert) => new("Rewarded advertisement", root =>
     {
         var card = root.AsCard(advert);
         var waiting = root.Child("Waiting");

@@ -16,15 +16,12 @@ static class HudScreen
         var screen = canvas.SubScreen("Heads-up Display", order: 0);
         var hud = screen.Add(new MainPopup());
 
-        screen.IconButton("levels", -440, TopY, () => UIManager.Instance.ShowPopup<SelectLevelPopUp>(), TopScale)
-            .Clicking();
-        screen.IconButton("settings", 440, TopY, () => UIManager.Instance.ShowSetting(), TopScale).Clicking();
-        hud.levelLabel = screen.Plate("pill", 0, TopY, 330, 84).Object.Text("", 0, 0, size: 46, 280, 70);
-        hud.levelLabel.Color = Color.White;
-        hud.levelTitle = screen.Text("", 0, 722, size: 66, 1010, 136);
+        screen.IconButton("levels", -440, TopY, () => UIManager.Instance.ShowPopup<SelectLevelPopUp>(), TopScale);
+        screen.IconButton("settings", 440, TopY, () => UIManager.Instance.ShowSetting(), TopScale);
+        (hud.levelLabel, hud.levelTitle) = AddHeading(screen, "");
 
-        Badge(screen.IconButton("skip", SideX, ScreenParts.TrayY, hud.NextLevelWithAds).Clicking().Object);
-        var hint = screen.IconButton("hint", -SideX, ScreenParts.TrayY, hud.ShowHint).Clicking().Object;
+        Badge(screen.IconButton("skip", SideX, ScreenParts.TrayY, hud.NextLevelWithAds).Object);
+        var hint = screen.IconButton("hint", -SideX, ScreenParts.TrayY, hud.ShowHint).Object;
         hint.Add(new HintButton
         {
             ads = Badge(hint),
@@ -34,6 +31,14 @@ static class HudScreen
         });
         hud.hintButton = hint;
         return hud;
+    }
+
+    /// <summary>The pill at the top of the screen, and the title between it and the picture.</summary>
+    public static (Label Pill, Label Title) AddHeading(SceneObject screen, string text)
+    {
+        var pill = screen.Plate("pill", 0, TopY, 330, 84).Object.Text(text, 0, 0, size: 46, 280, 70);
+        pill.Color = Color.White;
+        return (pill, screen.Text("", 0, 722, size: 66, 1010, 136));
     }
 
     static SceneObject Badge(SceneObject button) => button.Picture("badge-video", 60, 68, scale: 0.78f).Object;

@@ -14,27 +14,30 @@ public static class MainScene
         scene.Child("Vibrate Manager").Add<VibrateManager>();
         scene.Child("Localize Manager").Add(new LocalizeManager { textAsset = Art.Text("texts/levels.json") });
         AddGameManager(scene.Child("Game Manager"));
-        scene.Child("Mask Manager").Add(new MaskManager { mask = scene.AddFrame(), graphic = PictureFrame.Sprites });
+        var frame = scene.AddFrame();
+        scene.Child("Mask Manager").Add(new MaskManager { mask = frame, graphic = PictureFrame.Sprites });
 
         var levelTable = new LevelTable();
         var canvas = scene.Child("Canvas");
-        canvas.AsScreen();
+        var mainCanvas = canvas.AsScreen();
+        var hud = HudScreen.Build(canvas);
         scene.Child("UI Manager").Add(new UIManager
         {
             popupProperties =
             [
-                HudScreen.Build(canvas), TrayScreen.Build(canvas), LevelSelectScreen.Build(canvas),
+                hud, TrayScreen.Build(canvas), LevelSelectScreen.Build(canvas),
                 SettingsScreen.Build(canvas), TransitionScreen.Build(scene), HintScreen.Template, WinScreen.Template,
             ],
         });
         DeveloperListScreen.Build(canvas, levelTable);
+        BonusChooserScreen.Build(scene, mainCanvas, hud, frame);
 
         scene.Child("Level Manager").Add(new LevelManager
         {
             levelTable = levelTable,
             confettiFX = Confetti.Build(scene),
             levelRate = [12, 41, 80],
-            levelShowLevelBonus = [6, 16, 30, 46, 64, 84],
+            levelShowLevelBonus = [.. BonusPicture.All.Select(picture => picture.UnlocksAt)],
         });
         scene.Child("Preparation").Add(new PrepareTemplates(
             TutorialHand.Template, WinScreen.Template, HintScreen.Template,

@@ -21,10 +21,10 @@ static class RateScreen
         Button[] stars =
         [
             .. Enumerable.Range(0, 5).Select(i =>
-                panel.Picture("star-on", (i - 2) * 146, -140).AsButton($"Star {i + 1}").Clicking()),
+                panel.Picture("star-on", (i - 2) * 146, -140).AsButton($"Star {i + 1}")),
         ];
-        panel.WideButton("LATER", -200, -350, later, "white", width: 360, height: 165).Clicking();
-        panel.WideButton("RATE", 200, -350, rate, width: 360, height: 165).Clicking();
+        panel.WideButton("LATER", -200, -350, later, "white", width: 360, height: 165);
+        panel.WideButton("RATE", 200, -350, rate, width: 360, height: 165);
         return (panel, stars);
     }
 }

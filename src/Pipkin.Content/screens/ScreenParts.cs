@@ -12,7 +12,7 @@ static class ScreenParts
     /// <summary>Orders on <see cref="Layers.Interface"/>, above the heads-up display's 0.</summary>
     public const int HintOrder = 10, WinOrder = 20, ConfettiOrder = 30;
 
-    public const int ListOrder = 40, SettingsOrder = 50, TransitionOrder = 60;
+    public const int ListOrder = 40, SettingsOrder = 50, BonusOrder = 55, TransitionOrder = 60;
 
     /// <summary>A screen within a canvas that already covers the screen.</summary>
     public static SceneObject SubScreen(
@@ -28,16 +28,10 @@ static class ScreenParts
     public static Image Band(this SceneObject screen, Color color, float bottom, float top) =>
         screen.Fill(color, 0, (bottom + top) / 2, Screen.Width, top - bottom);
 
-    public static Button Clicking(this Button button)
-    {
-        button.Object.Add<ClickSound>();
-        return button;
-    }
-
     /// <summary>A close button, and the back key to do the same.</summary>
     public static Button CloseButton(this SceneObject parent, float x, float y, Action close, float scale = 0.62f)
     {
-        var button = parent.IconButton("close", x, y, close, scale).Clicking();
+        var button = parent.IconButton("close", x, y, close, scale);
         button.Object.Add(BackObj.ClosedBy(close));
         return button;
     }

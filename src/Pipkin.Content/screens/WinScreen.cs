@@ -26,12 +26,17 @@ static class WinScreen
         stage.Picture("rays", 0, 180, scale: 0.58f);
         stage.Add(new Celebration(popup.winAnimation, [.. Enum.GetValues<Cast>().Select(who => Waiting(stage, who))]));
 
+        AddPraise(screen);
+    });
+
+    public static SceneObject AddPraise(SceneObject screen)
+    {
         var praise = screen.Ribbon("WELL DONE!", y: 730, width: 620);
         praise.Picture("star-on", -128, 108, scale: 0.8f).Object.LocalRotation = 16;
         praise.Picture("star-on", 128, 108, scale: 0.8f).Object.LocalRotation = -16;
         praise.Picture("star-on", 0, 128, scale: 1.1f);
-        praise.Add<PopIn>();
-    });
+        return praise.Add<PopIn>().Object;
+    }
 
     static Skeleton Waiting(SceneObject stage, Cast who)
     {

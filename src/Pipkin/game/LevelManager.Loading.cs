@@ -28,6 +28,15 @@ public sealed partial class LevelManager
         CurrentLevel?.Leave();
     }
 
+    /// <summary>Hides the level and stops its idle timer. A rate popup comes back with the next level's start.</summary>
+    public void PutLevelAway()
+    {
+        LeaveLevel();
+        DismissWinScreen();
+        levelRoot?.Active = false;
+        ratePopup?.Active = false;
+    }
+
     async Task LoadAndStart(int request)
     {
         for (var attempt = 1; attempt <= LoadAttempts && LevelAmount > 0; attempt++)

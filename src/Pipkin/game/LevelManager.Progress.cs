@@ -75,7 +75,14 @@ public sealed partial class LevelManager
     {
         if (DataManager.CurrentLevel < DataManager.levelUnlockAmount || !IsAtBonusLevelNumber)
             return;
+        var chooser = BonusLevelManager.Instance;
+        if (!chooser.CheckCanUnlockNextLevelBonus())
+            return;
+        chooser.isFirstShow = true;
+        chooser.UnLockNewLevelBonus();
         DataManager.levelWinAmount = 0;
+        if (Config.EnableLevelBonus)
+            actionLoadLevelComplete += chooser.Show;
     }
 
     // Next is not the only way on: the level select and the bonus chooser load a level too.
