@@ -58,6 +58,8 @@ public sealed class Clip(string name, float seconds)
         return this;
     }
 
+    internal float Within(float time, bool loops) => loops && seconds > 0 ? time % seconds : MathF.Min(time, seconds);
+
     Clip Add(string bone, float[] values, Write write)
     {
         Curves.Add(new Curve(bone, values, write));

@@ -31,7 +31,7 @@ public class ClipPlayer : Component
     public Bone? FindBone(string name)
     {
         if (!bones.TryGetValue(name, out var bone))
-            bones[name] = bone = (name == "" ? Object : Object.Find(name)) is { } joint ? new Bone(joint) : null;
+            bones[name] = bone = (name == "" ? Object : Object.Find(name)) is { } joint ? new Bone(joint, joint == Object) : null;
         return bone;
     }
 
@@ -84,7 +84,7 @@ public class ClipPlayer : Component
         if (track.Waiting.TryDequeue(out var next))
             Begin(track, next.Clip, next.Loops, from: 0);
         else
-            track.Time = track.Loops ? track.Time % clip.Seconds : clip.Seconds;
+            track.Time = clip.Within(track.Time, track.Loops);
     }
 
     void Begin(Track track, Clip clip, bool loop, float from)
@@ -95,7 +95,7 @@ public class ClipPlayer : Component
             foreach (var bone in bones.Values)
                 bone?.BlendedFrom = bone.Shown;
         }
-        (track.Clip, track.Loops, track.Time) = (clip, loop, from % clip.Seconds);
+        (track.Clip, track.Loops, track.Time) = (clip, loop, clip.Within(from, loop));
     }
 
     void ApplyPose()
@@ -107,7 +107,7 @@ public class ClipPlayer : Component
                 continue;
             foreach (var curve in clip.Curves)
                 if (FindBone(curve.Bone) is { } bone)
-                    curve.Write(ref bone.Wanted, curve.At(track.Time / clip.Seconds));
+                    curve.Write(ref bone.Wanted, curve.At(clip.Seconds > 0 ? track.Time / clip.Seconds : 1));
             foreach (var swap in clip.Swaps)
                 if (track.Time >= swap.From)
                     FindBone(swap.Bone)?.WantedPicture = swap.Picture;

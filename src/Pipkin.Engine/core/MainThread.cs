@@ -8,11 +8,12 @@ public static class MainThread
 {
     // Replaced, not cleared: work that an earlier run left in flight ends up in a queue that nobody reads.
     static ConcurrentQueue<Action> queue = new();
-    static readonly List<Task> background = [];
+    static readonly List<(Task Task, Action Then)> background = [];
 
     static MainThread() => Statics.OnReset(() =>
     {
         FinishBackgroundWork();
+        background.Clear();
         queue = new();
     });
 
@@ -24,13 +25,12 @@ public static class MainThread
 
     /// <summary>
     /// Computes on another thread and hands the finished task to <paramref name="then"/>. Meant for work that is
-    /// sure to end, since a repeatable run waits for it between frames.
+    /// sure to end, since a repeatable run waits for it, and then hands the tasks back in the order they were begun.
     /// </summary>
     public static void Offload<T>(Func<T> work, Action<Task<T>> then)
     {
         var task = Task.Run(work);
-        background.RemoveAll(earlier => earlier.IsCompleted);
-        background.Add(ThenPost(task, () => then(task)));
+        background.Add((task, () => then(task)));
     }
 
     /// <summary><c>await task.OnMainThread()</c> resumes on the main thread, in a later frame.</summary>
@@ -43,21 +43,29 @@ public static class MainThread
 
     internal static void FinishBackgroundWork()
     {
-        foreach (var task in background)
-            task.Wait();
-        background.Clear();
+        foreach (var (task, _) in background)
+            task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
     }
 
     internal static void RunPosted()
     {
+        if (Runtime.IsRepeatable)
+            FinishBackgroundWork();
+        for (var i = 0; i < background.Count; i++)
+        {
+            if (!background[i].Task.IsCompleted)
+                continue;
+            Post(background[i].Then);
+            background.RemoveAt(i--);
+        }
         for (var due = queue.Count; due > 0 && queue.TryDequeue(out var work); due--)
             Log.Guard(work);
     }
 
-    static Task ThenPost(Task task, Action work)
+    static void ThenPost(Task task, Action work)
     {
         var ofThisRun = queue;
-        return task.ContinueWith(_ => ofThisRun.Enqueue(work), TaskContinuationOptions.ExecuteSynchronously);
+        task.ContinueWith(_ => ofThisRun.Enqueue(work), TaskContinuationOptions.ExecuteSynchronously);
     }
 
     public readonly struct Resumption<T>(Task<T> task) : INotifyCompletion

@@ -32,9 +32,6 @@ public static class Runtime
 
     public static void Step(float seconds, in InputState input)
     {
-        if (IsRepeatable)
-            MainThread.FinishBackgroundWork();
-
         Clock.Advance(seconds);
         Pointer.Read(input);
         Keyboard.Read(input.Keys);

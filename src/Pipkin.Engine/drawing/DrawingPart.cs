@@ -22,7 +22,7 @@ public sealed class DrawingPart
     }
 
     public string Name { get; }
-    public bool IsHidden => (string?)element.Attribute("display") == "none";
+    public bool IsHidden => Hides(element);
 
     /// <summary>The parts directly within it, back to front.</summary>
     public IEnumerable<DrawingPart> Parts => pieces.Value.Select(piece => piece.Part).OfType<DrawingPart>();
@@ -55,6 +55,8 @@ public sealed class DrawingPart
         return target;
     }
 
+    static bool Hides(XElement element) => (string?)element.Attribute("display") == "none";
+
     List<Piece> Split(Drawing drawing)
     {
         List<Piece> found = [];
@@ -67,7 +69,8 @@ public sealed class DrawingPart
         {
             if (!group.Descendants().Any(Drawing.IsPart))
             {
-                if (group.HasElements || group.Name.LocalName != "g")
+                var isEmpty = group is { HasElements: false, Name.LocalName: "g" };
+                if (!isEmpty && (group == element || !Hides(group)))
                     run.Add(group);
                 return;
             }

@@ -13,6 +13,8 @@ public sealed class Group : Component
 
     internal override void PassDown(ref Placement placement)
     {
+        if (!Enabled)
+            return;
         placement.Opacity *= Alpha;
         placement.Interactable &= Interactable;
         placement.TakesPresses &= TakesPresses;

@@ -19,6 +19,7 @@ public sealed record Mesh(Vector2[] Vertices, Vector2[] Uvs, ushort[] Triangles)
 /// <summary>Shows a texture stretched over a mesh. A clear margin in the texture gives the mesh a smooth edge.</summary>
 public sealed class MeshView(Mesh mesh, Texture texture) : View
 {
+    readonly Stamp stamp = new();
     (Mesh, Texture)? built;
     SKVertices? vertices;
     SKShader? shader;
@@ -40,7 +41,8 @@ public sealed class MeshView(Mesh mesh, Texture texture) : View
                 null,
                 Mesh.Triangles);
         }
-        var paint = painter.Brush(Color);
+        stamp.Tint = Color;
+        var paint = stamp.Blend(painter, SKBlendMode.SrcOver) ?? painter.Brush(Color);
         paint.Shader = shader;
         painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }

@@ -90,12 +90,24 @@ sealed class Painter
         var place = Vector2.Round(matrix.Translation * 4) / 4;
         var pixel = new Vector2(MathF.Floor(place.X), MathF.Floor(place.Y));
 
-        if (RasterFor(artwork, matrix, place - pixel, stamp) is not { } raster)
+        var size = artwork.Bounds.Transformed(matrix).Size;
+        var fits = size.X * size.Y < 3 * viewport.Area;
+        var kept = fits && purpose != Purpose.Snapshot ? RasterFor(artwork, matrix, place - pixel, size, stamp) : null;
+        // Only a raster can have an outline.
+        using var fleeting = fits && kept is null && stamp.Outline is not null
+            ? new Raster(artwork, Stance.Of(matrix, stamp.Outline), place - pixel)
+            : null;
+
+        if ((kept ?? fleeting) is not { } raster)
         {
+            // A mask must also clear what lies beside its picture, which takes a layer.
+            var isMask = mode == SKBlendMode.DstIn;
+            var depth = isMask ? Canvas.SaveLayer(blend) : Canvas.Save();
             Canvas.SetMatrix(matrix.ToSkia());
-            artwork.Paint(Canvas, blend);
+            artwork.Paint(Canvas, isMask ? null : blend);
+            Canvas.RestoreToCount(depth);
         }
-        else if (purpose == Purpose.Screen)
+        else if (purpose != Purpose.Rehearsal)
         {
             raster.Refresh();
             var corner = Vector2.Round(place - raster.Phase) + raster.Corner;
@@ -104,12 +116,8 @@ sealed class Painter
         }
     }
 
-    Raster? RasterFor(Artwork artwork, in Matrix3x2 matrix, Vector2 phase, Stamp stamp)
+    Raster? RasterFor(Artwork artwork, in Matrix3x2 matrix, Vector2 phase, Vector2 size, Stamp stamp)
     {
-        var size = artwork.Bounds.Transformed(matrix).Size;
-        if (purpose == Purpose.Snapshot || !(size.X * size.Y < 3 * viewport.Area))
-            return null;
-
         var stance = Stance.Of(matrix, stamp.Outline);
         var (keepsShape, keepsPlace) = purpose == Purpose.Rehearsal ? (true, true) : stamp.Watch(artwork, stance, matrix.Translation);
         // A large picture on the move is not worth a raster for each quarter pixel.

@@ -14,6 +14,7 @@ public sealed class Particles : View
     }
 
     readonly List<Particle> particles = [];
+    readonly Stamp stamp = new();
 
     /// <summary>Without one, each particle is a rounded slip of paper in one of <see cref="Colors"/>.</summary>
     public Sprite? Sprite { get; init; }
@@ -80,6 +81,7 @@ public sealed class Particles : View
     {
         const float SecondsToShrink = 0.3f;
 
+        stamp.Tint = Color;
         foreach (var particle in particles)
         {
             if (particle.Age < 0)
@@ -91,7 +93,7 @@ public sealed class Particles : View
             if (Sprite is null)
                 painter.Canvas.DrawRoundRect(new SKRect(-0.5f, -0.3f, 0.5f, 0.3f), 0.12f, 0.12f, painter.Brush(particle.Color));
             else
-                Sprite.Artwork.Paint(painter.Canvas, null);
+                Sprite.Artwork.Paint(painter.Canvas, stamp.Blend(painter, SKBlendMode.SrcOver));
         }
     }
 

@@ -24,10 +24,11 @@ sealed class Raster : IDisposable
         (Artwork, Stance, Phase) = (artwork, stance, phase);
         outlineWidth = (int)MathF.Ceiling((stance.Outline?.Width ?? 0) * MathF.Sqrt(MathF.Abs(stance.Shape.GetDeterminant())));
         var box = artwork.Bounds.Transformed(stance.Shape with { Translation = phase }).ToSkia();
-        var area = SKRectI.Inflate(SKRectI.Ceiling(box, outwards: true), outlineWidth, outlineWidth);
+        // A pixel to spare, so that as a mask it still covers its whole box when it is drawn out of phase.
+        var area = SKRectI.Inflate(SKRectI.Ceiling(box, outwards: true), outlineWidth + 1, outlineWidth + 1);
         Corner = new Vector2(area.Left, area.Top);
         toPixels = stance.Shape with { Translation = phase - Corner };
-        Surface = new Surface(Math.Max(1, area.Width), Math.Max(1, area.Height));
+        Surface = new Surface(area.Width, area.Height);
         Area = Surface.Width * Surface.Height;
         Invalidate(artwork.Bounds);
         Refresh();

@@ -84,6 +84,8 @@ public sealed class ScrollList : Component, IPressHandler, IDragHandler, IWheelH
 
     public void OnWheel(PointerEvent eventData) => (speed, Offset) = (0, Offset - eventData.Wheel * WheelStep);
 
+    protected override void SwitchedOff() => speed = 0;
+
     protected internal override void Frame()
     {
         if (Pointer.WasPressed)

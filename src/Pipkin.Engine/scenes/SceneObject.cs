@@ -92,6 +92,8 @@ public sealed partial class SceneObject(string name)
         components.Add(component);
         if (IsActiveInScene)
             component.Refresh();
+        else if (!IsAlive)
+            component.Destroy();
         return component;
     }
 

@@ -1,0 +1,163 @@
+namespace Pipkin.Tests;
+
+public class PaintingTests : PixelTest
+{
+    static readonly Pixel solidRed = new(255, 0, 0, 255), solidBlue = new(0, 0, 255, 255);
+
+    [Theory]
+    [InlineData(null, 0, false), InlineData(null, 1, true), InlineData("Front", -5, true), InlineData("Back", 5, false)]
+    public void Views_sort_by_inherited_layer_then_order_then_place_in_the_tree(string? layer, int order, bool firstWins)
+    {
+        var parent = Create().Add(new SpriteView { SortingLayer = layer, Order = order }).Object;
+        parent.Child("First").Add(new SpriteView(Square("red")));
+        Create().Add(new SpriteView(Square("blue")));
+        AssertShown((0, 0, firstWins ? Red : Blue));
+    }
+
+    [Fact]
+    public void A_wide_window_is_letterboxed_and_nothing_spills_into_the_bars()
+    {
+        Create().Add(new SpriteView(Square("red"))).Object.LocalScale = new(50);
+        using var wide = new Surface(200, 160);
+        Runtime.Draw(wide);
+        Assert.Equal([new(0, 1, 1), Red, Red, new(0, 1, 1)], new[] { 54, 55, 144, 145 }.Select(x => wide[x, 80]));
+    }
+
+    [Fact]
+    public void Tint_alpha_and_groups_multiply()
+    {
+        var group = Create().Add(new Group { Alpha = 0.5f });
+        group.Object.Child("Child").Add(new SpriteView(Square("white")) { Color = new(1, 0.5f, 0, 0.8f) });
+        AssertShown((0, 0, new(0.4f, 0.2f, 0)));
+    }
+
+    [Fact]
+    public void Written_pixels_reach_the_screen_the_right_way_up()
+    {
+        var texture = Filled(200, (_, _) => solidRed);
+        Create().Add(new SpriteView(new Sprite(texture)));
+        AssertShown((-0.5f, -0.5f, Red));
+
+        texture.SetPixels(new Pixel[200 * 200], new PixelBox(0, 0, 100, 100));
+        AssertShown((-0.5f, -0.5f, Black), (-0.5f, 0.5f, Red), (0.5f, -0.5f, Red));
+        Assert.Equal((0.75f, default, solidRed), (texture.ShareAbove(0.5f), texture.GetPixels()[0], texture.GetPixels()[^1]));
+
+        texture.CopyFrom(Filled(200, (_, _) => solidBlue));
+        AssertShown((-0.5f, -0.5f, Blue));
+    }
+
+    [Fact]
+    public void What_is_masked_shows_only_where_the_mask_is_opaque_and_not_at_all_while_it_is_off()
+    {
+        Create().Add(new SpriteView(Square("blue")));
+        var mask = Mask(Svg("<circle cx='100' cy='100' r='100'/>").Sprite);
+        AssertShown((0, 0, Red), (0.9f, 0.9f, Blue), (1.5f, 0, Black));
+
+        mask.Active = false;
+        AssertShown((0, 0, Blue));
+    }
+
+    [Fact]
+    public void A_turned_texture_mask_hides_the_corners_of_its_box()
+    {
+        Mask(new Sprite(Filled(200, (_, _) => solidBlue))).LocalRotation = 45;
+        AssertShown((1.2f, 0, Red), (1.2f, 1.2f, Black));
+    }
+
+    [Fact]
+    public void A_large_mask_on_the_move_leaks_nothing_at_its_edge()
+    {
+        var mask = Mask(Svg("").Sprite);
+        mask.LocalScale = new(2.013f);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            mask.LocalPosition += new Vector2(0.0037f, 0.0053f);
+            Assert.Null(Ink(color => color.R > 0));
+        }
+    }
+
+    [Fact]
+    public void A_sliced_image_keeps_its_border_and_a_fill_cuts_it_from_the_right()
+    {
+        var framed = Svg("<rect width='200' height='200' fill='red'/><rect x='50' y='50' width='100' height='100' fill='blue'/>");
+        var image = Element(Screen.Center, new(800, 400)).Add(new Image(framed.Sprite.Sliced(new(50, 50, 50, 50))));
+        AssertShown((-3.6f, 0, Red), (-3.4f, 0, Blue), (3.4f, 1.4f, Blue), (3.4f, 1.6f, Red), (4.1f, 0, Black));
+
+        image.Fill = 0.25f;
+        AssertShown((-2.1f, 0, Blue), (-1.9f, 0, Black));
+    }
+
+    [Fact]
+    public void An_outline_shows_from_its_first_frame_and_while_the_sprite_grows()
+    {
+        var view = Create().Add(new SpriteView(Square("red")) { Look = new(new Outline(Green, 20)) });
+        AssertShown((0.9f, 0, Red), (1.1f, 0, Green), (0, -1.1f, Green), (1.3f, 0, Black));
+
+        view.Object.LocalScale = new(2);
+        AssertShown((1.9f, 0, Red), (2.2f, 0, Green));
+    }
+
+    [Fact]
+    public void A_flash_covers_the_picture_alone_and_falls_away()
+    {
+        var flash = Create().Add(new SpriteFlash { Color = Green });
+        flash.Object.Child("Disc").Add(new SpriteView(Svg("<circle cx='100' cy='100' r='100' fill='red'/>").Sprite));
+        flash.Flash();
+        AssertShown((0, 0, Green), (0.9f, 0.9f, Black));
+        Engine.Wait(0.5f);
+        AssertShown((0, 0, new(0.5f, 0.5f, 0)));
+        Engine.Wait(0.5f);
+        AssertShown((0, 0, Red));
+    }
+
+    [Fact]
+    public void A_mesh_stretches_its_texture_and_follows_changes_to_it_and_to_its_colour()
+    {
+        var texture = Filled(20, (x, y) => x < 10 && y < 10 ? solidRed : solidBlue);
+        var view = Create().Add(new MeshView(Mesh.Grid(2, uv => uv * new Vector2(4, 2)), texture));
+        AssertShown((1, 0.5f, Red), (3, 0.5f, Blue), (1, 1.5f, Blue), (-1, 0.5f, Black));
+
+        texture.CopyFrom(Filled(20, (_, _) => new(255, 255, 255, 255)));
+        AssertShown((1, 0.5f, Color.White));
+        view.Color = Green.WithAlpha(0.5f);
+        AssertShown((1, 0.5f, new(0, 0.5f, 0)));
+    }
+
+    [Fact]
+    public void A_trail_stays_in_the_world_where_its_object_has_been()
+    {
+        var trail = Create().Add(new TrailView { Color = Red, Width = 0.4f });
+        Engine.Step();
+        trail.Object.Position = new(2, 0);
+        Engine.Step();
+        AssertShown((1, 0, Red), (1, 0.3f, Black), (3, 0, Black));
+    }
+
+    [Fact]
+    public void Particles_fade_with_their_group_and_take_their_object_with_them()
+    {
+        var group = Create().Add(new Group { Alpha = 0.5f });
+        group.Object.Add(new Particles { Sprite = Square("red"), Count = 1, Speed = default, DestroysObject = true });
+        AssertShown((0, 0, new(0.5f, 0, 0)));
+        Engine.Wait(1.1f);
+        Assert.False(group.IsAlive);
+    }
+
+    [Fact]
+    public void A_snapshot_holds_a_tree_that_is_in_no_scene()
+    {
+        var tree = new SceneObject("Tree");
+        tree.Child("Top right", 1, 1).Add(new SpriteView(Square("red")));
+        var pixels = Texture.Snapshot(tree, new Box(default, new(4)), 8, 8).GetPixels();
+        Assert.Equal((default, solidRed), (pixels[0], pixels[^1]));
+    }
+
+    // Masks a red sheet that is much larger than the mask.
+    static SceneObject Mask(Sprite shape)
+    {
+        var (mask, sheet) = (Create().Add(new SpriteMask(shape)), Create());
+        sheet.Add(new Masked(mask));
+        sheet.Add(new SpriteView(Square("red"))).Object.LocalScale = new(4);
+        return mask.Object;
+    }
+}
