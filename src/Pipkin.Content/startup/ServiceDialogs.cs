@@ -8,8 +8,9 @@ static class ServiceDialogs
         var dialog = Modal(screen, new ConsentDialog { defaultPolicyPage = Art.Text("texts/privacy.html") });
         // Only an answer lets game time run again, so no change of scene may take the question away.
         screen.Add<DontDestroyOnLoadObject>();
+        screen.Add<InputShield>();
 
-        var panel = dialog.mainPanel = screen.Panel("WELCOME!", 920, 1140, y: 40);
+        var panel = dialog.mainPanel = screen.Panel("WELCOME!", 920, 1140, y: -205);
         panel.Picture("rays", 0, 335, scale: 0.46f);
         panel.Picture("icon-shield", 0, 335, scale: 1.7f);
         panel.Text("May advertisements use your personal data?", 0, 110, size: 60, 780, 170);
