@@ -1,5 +1,4 @@
 using Pipkin.Providers;
-using Pipkin.Trevalo.Ads;
 
 namespace Pipkin.Tests;
 
@@ -14,12 +13,12 @@ public sealed class AdTestPanelTests : ShellTest
         Until(() => AdCard.InFront is not null);
         Tap("CONTINUE");
         Until(() => OpenScene == "Menu");
-        Assert.False(Advertisements.Instance.IsBannerOnScreen());
+        Assert.False(IsBannerUp);
 
         Tap("BACK");
         Until(() => OpenScene == "AdTest");
         Tap("Adaptive");
-        Until(Advertisements.Instance.IsBannerOnScreen);
+        Until(() => IsBannerUp);
         Assert.Single(Scenes.FindAll<SdkAutoInitializer>());
         Assert.Empty(Game.Errors);
     }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Pipkin.Providers;
 using Pipkin.Tools;
 
 namespace Pipkin.Tests;
@@ -15,6 +16,7 @@ public abstract class ShellTest : IDisposable
     protected static GameSettings OnTestPanel { get; } = GameDriver.Quiet with { FirstScene = "AdTest" };
 
     protected static string OpenScene => Scenes.Active.Name;
+    protected static bool IsBannerUp => Scenes.FindAll<AdCard>().Exists(card => card != AdCard.InFront);
 
     protected TempFolder Folder { get; } = new();
     protected TestGame Game => running!;

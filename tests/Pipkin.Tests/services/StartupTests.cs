@@ -1,6 +1,5 @@
 using Pipkin.Providers;
 using Pipkin.Tools;
-using Pipkin.Trevalo.Ads;
 
 namespace Pipkin.Tests;
 
@@ -33,10 +32,10 @@ public sealed class StartupTests : ShellTest
         {
             Until(() => IsCardUp);
             Game.Wait(5);
-            Assert.Equal(("Preload", false), (OpenScene, Advertisements.Instance.IsBannerOnScreen()));
+            Assert.Equal(("Preload", false), (OpenScene, IsBannerUp));
             Tap("CONTINUE");
             Game.WaitForLevel();
-            Assert.Equal((1f, true, false), (Clock.Scale, Advertisements.Instance.IsBannerOnScreen(), IsCardUp));
+            Assert.Equal((1f, true, false), (Clock.Scale, IsBannerUp, IsCardUp));
             Assert.Single(Infos, line => line.StartsWith("Banner loaded from"));
             Assert.Empty(Game.Errors);
         }
@@ -91,7 +90,7 @@ public sealed class StartupTests : ShellTest
         Assert.Single(Scenes.FindAll<SdkAutoInitializer>());
         Assert.Equal([1, 1, 1, 1, 1], Scenes.FindAll<IService>().CountBy(service => service.GetType()).Select(n => n.Value));
         Assert.True(AnalyticsBackendManager.Instance.IsBackendReady());
-        Assert.True(Advertisements.Instance.IsBannerOnScreen());
+        Assert.True(IsBannerUp);
         Assert.Empty(Game.Errors);
         Assert.Equal(first == "Nowhere", Game.Logged(LogLevel.Warning).Any(line => line.Contains($"\"{first}\"")));
     }
