@@ -12,7 +12,8 @@ static class RateScreen
         panel.Add<PopIn>();
     });
 
-    public static (SceneObject Panel, Button[] Stars) AddCard(SceneObject screen, Action close, Action later, Action rate)
+    public static (SceneObject Panel, Button[] Stars) AddCard(
+        SceneObject screen, Action close, Action later, Action rate)
     {
         var panel = screen.Dialog("RATE US", 880, 1040, close);
         panel.Picture("rays", 0, 240, scale: 0.56f);

@@ -2,7 +2,7 @@ using Pipkin.Trevalo.Ads;
 
 namespace Pipkin.Content;
 
-/// <summary>The developer's panel for trying advertisements and dialogs, and the menu that an interstitial leads to.</summary>
+/// <summary>A panel for trying advertisements and dialogs, and the menu that an interstitial leads to.</summary>
 static class AdTestScenes
 {
     const string PanelName = "AdTest";

@@ -1,6 +1,6 @@
 namespace Pipkin.Content;
 
-/// <summary>The first scenes that load the game. They share one title screen and differ in what drives its bar.</summary>
+/// <summary>The first scenes that load the game. They differ only in what drives the title screen's bar.</summary>
 static class LoaderScenes
 {
     const float BarY = -560, BarInset = 12, BarHeight = 36;

@@ -10,7 +10,7 @@ static class ServiceDialogs
         screen.Add<DontDestroyOnLoadObject>();
         screen.Add<InputShield>();
 
-        var panel = dialog.mainPanel = screen.Panel("WELCOME!", 920, 1140, y: -205);
+        var panel = dialog.mainPanel = screen.Panel("WELCOME!", 920, 1140, y: -160);
         panel.Picture("rays", 0, 335, scale: 0.46f);
         panel.Picture("icon-shield", 0, 335, scale: 1.7f);
         panel.Text("May advertisements use your personal data?", 0, 110, size: 60, 780, 170);
@@ -18,13 +18,15 @@ static class ServiceDialogs
             .Color = Palette.Muted;
         dialog.buttonNo = panel.WideButton("NO", -205, -240, colour: "blue", width: 370, height: 165);
         dialog.buttonYes = panel.WideButton("YES", 205, -240, width: 370, height: 165);
-        dialog.buttonPrivacyPolicy = panel.WideButton("Privacy policy", 0, -420, colour: "white", width: 480, height: 150);
+        dialog.buttonPrivacyPolicy =
+            panel.WideButton("Privacy policy", 0, -420, colour: "white", width: 480, height: 150);
         dialog.buttonPrivacyPolicy.Object.All<Label>().Single().FontSize = 44;
     });
 
     public static readonly Template Rate = new("Rate Dialog", screen =>
     {
-        var dialog = Modal(screen, new RateGameDialog { yellowStar = Art.Ui("star-on"), grayStar = Art.Ui("star-off") });
+        var dialog = Modal(screen, new RateGameDialog());
+        (dialog.yellowStar, dialog.grayStar) = (Art.Ui("star-on"), Art.Ui("star-off"));
         (dialog.mainPanel, dialog.starButton) =
             RateScreen.AddCard(screen, dialog.Hide, dialog.OnClickMaybeLater, dialog.OnClickRate);
     });

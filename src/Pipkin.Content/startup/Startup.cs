@@ -20,7 +20,7 @@ static class Startup
         return names[0];
     }
 
-    /// <summary>The services belong to no scene, so there is one of each whichever is first and however often.</summary>
+    /// <summary>The services belong to no scene, so there is one of each whichever scene is first.</summary>
     public static void BeforeFirstScene()
     {
         ApplicationStart.OnStartBeforeSceneLoad();

@@ -8,7 +8,7 @@ public sealed class Country
     public string? businessName, businessWebsite, city, continent, country, countryCode, ipName, ipType;
     public string? isp, lat, lon, org, query, region, status;
 
-    /// <summary>None unless the text is a JSON object. Services differ on what is a number, so all is read as text.</summary>
+    /// <summary>None unless the text is a JSON object. Numbers in it are read as text.</summary>
     public static Country? FromJson(string json)
     {
         if (FlatJson.Parse(json) is not { } values)

@@ -33,7 +33,7 @@ public sealed class AnalyticsTests : ShellTest
         Start(OnTestPanel with { Analytics = true });
         Game.Wait(1);
         Network.Probe = () => false;
-        AnalyticsManager.LogEventShowReward(hasAds: true, "Skip \"it\"");
+        AnalyticsManager.LogEventShowReward(hasAds: true, "Skip\n");
         AnalyticsManager.LogEventLevelPassed(7, time_played: 12.5f);
         AnalyticsManager.LogEventLevelEngage(7, result: false);
         AnalyticsManager.LogEventInterstitialAvailable();
@@ -41,7 +41,7 @@ public sealed class AnalyticsTests : ShellTest
 
         Assert.Equal(
         [
-            """analytics show_rewarded_ads {"has_ads":"Yes","internet_available":"No","placement":"Skip \u0022it\u0022"}""",
+            """analytics show_rewarded_ads {"has_ads":"Yes","internet_available":"No","placement":"Skip\n"}""",
             "attribution show_rewarded_ads {}",
             """analytics level_passed {"level":"7","time":"12.5"}""",
             """analytics user_property {"level_reach":"7"}""",
@@ -128,8 +128,9 @@ public sealed class AnalyticsTests : ShellTest
     {
         public List<string> Received { get; } = [];
 
-        public Task<DependencyStatus> CheckDependencies() =>
-            throws ? Task.FromException<DependencyStatus>(new IOException()) : Task.FromResult(DependencyStatus.Outdated);
+        public Task<DependencyStatus> CheckDependencies() => throws
+            ? Task.FromException<DependencyStatus>(new IOException())
+            : Task.FromResult(DependencyStatus.Outdated);
 
         public void LogEvent(string name, params AnalyticsParameter[] parameters) => Received.Add(name);
 

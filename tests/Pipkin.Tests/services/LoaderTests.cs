@@ -54,7 +54,8 @@ public sealed class LoaderTests : ShellTest
         Start(OnTestPanel);
         Scenes.Load("Menu");
         Game.Wait(1);
-        SceneObject.Create("Loader").Add(new SceneAutoLoad { sceneNameToLoad = SceneName.Menu, allowReload = allowReload });
+        SceneObject.Create("Loader")
+            .Add(new SceneAutoLoad { sceneNameToLoad = SceneName.Menu, allowReload = allowReload });
         Game.Wait(1);
         Assert.Equal(opened, string.Join(' ', ScenesOpened));
         Assert.Single(Scenes.Open);

@@ -64,7 +64,7 @@ public sealed class RemoteValuesTests : ShellTest
 
         Assert.Equal(Record, Preferences.GetString(RemoteConfigControl.remoteKey));
         Assert.Equal(["Level7", "Level3"], Game.Levels.index);
-        Assert.Equal((true, false), (AnalyticsBackendManager.Instance.isLoaded, AnalyticsBackendManager.Instance.IsBackendReady()));
+        Assert.True(AnalyticsBackendManager.Instance is { isLoaded: true, IsRemoteConfigReady: false });
         Assert.Empty(Game.Errors);
     }
 

@@ -78,7 +78,8 @@ public sealed class ServiceDialogTests : ShellTest
         Start(OnTestPanel, () => Preferences.SetInt("SOUND_ON", 0));
         Tap("Settings");
         var dialog = SettingsDialog.Setup();
-        Assert.Equal((0f, false, true), (Mixer.Volume, dialog.soundToggleOnGraphic.Active, dialog.soundToggleOffGraphic.Active));
+        Assert.Equal((0f, false, true),
+            (Mixer.Volume, dialog.soundToggleOnGraphic.Active, dialog.soundToggleOffGraphic.Active));
 
         Tap("Sound");
         Tap("Vibration");

@@ -4,7 +4,7 @@ using Pipkin.Tools;
 
 namespace Pipkin.Tests;
 
-/// <summary>Base of the tests that start the real game, with blank levels, on one install and its data folder.</summary>
+/// <summary>Base of the tests that start the real game, with blank levels, on one install.</summary>
 public abstract class ShellTest : IDisposable
 {
     readonly PreferenceStore store = new();

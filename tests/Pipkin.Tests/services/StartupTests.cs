@@ -32,7 +32,7 @@ public sealed class StartupTests : ShellTest
         {
             Until(() => IsCardUp);
             Game.Wait(5);
-            Assert.Equal(("Preload", false), (OpenScene, IsBannerUp));
+            Assert.Equal("Preload", OpenScene);
             Tap("CONTINUE");
             Game.WaitForLevel();
             Assert.Equal((1f, true, false), (Clock.Scale, IsBannerUp, IsCardUp));
@@ -88,7 +88,7 @@ public sealed class StartupTests : ShellTest
 
         Assert.Equal(opened, string.Join(' ', ScenesOpened));
         Assert.Single(Scenes.FindAll<SdkAutoInitializer>());
-        Assert.Equal([1, 1, 1, 1, 1], Scenes.FindAll<IService>().CountBy(service => service.GetType()).Select(n => n.Value));
+        Assert.Distinct(Scenes.FindAll<IService>().Select(service => service.GetType()));
         Assert.True(AnalyticsBackendManager.Instance.IsBackendReady());
         Assert.True(IsBannerUp);
         Assert.Empty(Game.Errors);

@@ -5,7 +5,7 @@ namespace Pipkin;
 /// <summary>Tells the log how a fetch of the remote configuration went.</summary>
 static class FetchLog
 {
-    /// <summary>Returns the provider's record, which is what counts. A success is left for the caller to tell.</summary>
+    /// <summary>Returns the provider's record, which is what counts. A success is the caller's to tell.</summary>
     public static FetchRecord Report(Task fetchTask)
     {
         Log.Info(fetchTask.IsCanceled ? "Fetch canceled."

@@ -98,7 +98,8 @@ public sealed class SdkAutoInitializer : Trevalo.Singleton<SdkAutoInitializer>
         // Only this service needs a server, and the player does not wait for one beyond the bar.
         Announce("Analytics");
         if (enableAnalyticsBackend)
-            yield return Begin(AnalyticsBackendManager.Instance, backend => backend.IsBackendReady() || progressBarDone);
+            yield return Begin(AnalyticsBackendManager.Instance,
+                backend => backend.IsBackendReady() || progressBarDone);
 
         Announce("AOA");
         if (enableAppOpenAd)
