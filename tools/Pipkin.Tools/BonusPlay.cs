@@ -10,7 +10,7 @@ public static class BonusPlay
     /// <summary>None unless the bonus scene is open.</summary>
     public static SpawnLevelBonus? Scene => Scenes.Find<SpawnLevelBonus>();
 
-    /// <summary>Goes from a level through the chooser and every layer and back. Returns what went wrong, or none.</summary>
+    /// <summary>Goes through the chooser and every layer, and back. Returns what went wrong, or none.</summary>
     /// <param name="look">Called as each layer comes into play, and at the finished picture.</param>
     public static string? Run(int index, float pace = 1, float slip = 0, Action? look = null)
     {

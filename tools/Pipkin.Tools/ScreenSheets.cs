@@ -1,10 +1,9 @@
 using Pipkin.Content;
 using Pipkin.Providers;
-using Pipkin.Trevalo.Ads;
 
 namespace Pipkin.Tools;
 
-/// <summary>A picture of every screen and popup, and of every layer of the bonus pictures, with contact sheets.</summary>
+/// <summary>Pictures of every screen, popup and bonus layer, and contact sheets of them.</summary>
 static class ScreenSheets
 {
     const int FullWidth = 1080, ShotsPerSheet = 12;
@@ -13,7 +12,7 @@ static class ScreenSheets
     static readonly (string Name, Func<GameDriver> Start, Action<GameDriver> Reach)[] shots =
     [
         ("preload", First("Preload"), game => game.Wait(0.8f)),
-        ("simple-loader", First("SimpleLoader"), game => game.Wait(0.5f)),
+        ("simple-loader", First("SimpleLoader"), game => game.Wait(0.8f)),
         ("timed-loader", First("TimedLoader"), game => game.Wait(0.5f)),
         ("consent", () => new GameDriver(settings: new()), game => Await<ConsentDialog>(game)),
         ("app-open-card", First("Preload"), game => Await<AdCard>(game)),
@@ -27,18 +26,19 @@ static class ScreenSheets
         ("rewarded-card-earned", InGame(), EarnHint),
         ("hint", InGame(), TakeHint),
         ("win", InGame(), Win),
-        ("rate", InGame(), game => Open(game, () => Resources.Load<Template>("UI/Rate")!.Instantiate())),
+        ("rate", InGame(), game => OpenResource(game, "UI/Rate")),
         ("settings", InGame(), game => Tap(game, "settings")),
         ("advertisement-loading", InGame(), game => Open(game, LoadingAdsCanvas.Instance.ShowLoading)),
         ("interstitial-card", InGame(), game => Tap(game, "settings", "close")),
         ("no-video", InGame(), game => Open(game, AdsNotAvailable.Instance.Show)),
         ("no-internet", InGame(), GoOffline),
-        ("lost-connection", InGame(), game => Open(game, () => Resources.Load<Template>("UI/Check Connect")!.Instantiate())),
+        ("lost-connection", InGame(), game => OpenResource(game, "UI/Check Connect")),
         ("level-select", InGame(), game => Tap(game, "levels")),
-        ("developer-list", InGame(), game => Open(game, () => Scenes.FindAll<CheatPopup>(true)[0].Object.Active = true)),
+        ("developer-list", InGame(), OpenDeveloperList),
         ("bonus-chooser", InGame(), game => Tap(game, "bonus")),
         ("bonus-chooser-locked", InGame(), game => Tap(game, "bonus", "right")),
         ("bonus-scene", InGame(), game => Tap(game, "bonus", "PLAY")),
+        ("bonus-half-rubbed", InGame(), RubHalfALayer),
         ("bonus-out-of-erasers", InGame(), game => RubBonus(game, layers: 2)),
         ("bonus-finished", InGame(), game => RubBonus(game, layers: 3)),
         ("bonus-chooser-finished", InGame(), game => AfterBonus(game, "DONE", "bonus")),
@@ -95,7 +95,8 @@ static class ScreenSheets
             DataManager.currentLevelBonus = BonusPicture.All.Count(picture => picture.UnlocksAt <= shown) - 1;
         })();
         game.WaitForLevel();
-        game.WaitUntil(Advertisements.Instance.IsBannerOnScreen);
+        // The first card is the banner.
+        Await<AdCard>(game);
         return game;
     };
 
@@ -118,6 +119,12 @@ static class ScreenSheets
         game.Wait(0.6f);
     }
 
+    static void OpenResource(GameDriver game, string path) =>
+        Open(game, () => Resources.Load<Template>(path)!.Instantiate());
+
+    static void OpenDeveloperList(GameDriver game) =>
+        Open(game, () => Scenes.FindAll<CheatPopup>(includeInactive: true).Single().Object.Active = true);
+
     static void Await<T>(GameDriver game) where T : class
     {
         if (!game.WaitUntil(() => Scenes.Find<T>() is not null))
@@ -137,12 +144,21 @@ static class ScreenSheets
     {
         new Player(game).Solve(Solution.Of(game.Level));
         Await<WinPopup>(game);
+        game.Wait(1);
     }
 
     static void GoOffline(GameDriver game)
     {
         Network.Probe = () => false;
         game.Wait(3);
+    }
+
+    static void RubHalfALayer(GameDriver game)
+    {
+        Tap(game, "bonus", "PLAY");
+        var path = Solution.Of(BonusPlay.Scene!.levelBonus!).Next!.Aim().Path;
+        game.Drag(2, [.. path[..(path.Length / 2)].Select(Driver.ToScreen)]);
+        game.Wait(0.5f);
     }
 
     static void RubBonus(GameDriver game, int layers)

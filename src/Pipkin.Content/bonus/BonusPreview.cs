@@ -26,7 +26,8 @@ sealed class BonusPreview(BonusPicture picture, LevelBonus level, Image image, S
         layers.Active = false;
         var level = page.Add(new LevelBonus
         {
-            multiErase2D = [.. picture.LayerIds.Select(id => layers.Child(id).Add<BoxCollider>().Object.Add<Erase2D>())],
+            multiErase2D =
+                [.. picture.LayerIds.Select(id => layers.Child(id).Add<BoxCollider>().Object.Add<Erase2D>())],
             Enabled = false,
         });
         page.Add(new LevelController { levelBase = level, Enabled = false });

@@ -1,6 +1,6 @@
 namespace Pipkin.Content;
 
-/// <summary>The scene in which a bonus picture is played. It opens on top of the main scene and uses its camera.</summary>
+/// <summary>The scene in which a bonus picture is played, on top of the main scene and through its camera.</summary>
 static class BonusScene
 {
     public static readonly Template Template = new(BonusLevelManager.levelBonusIndexScene, scene =>
@@ -20,13 +20,16 @@ static class BonusScene
 
         spawn.title = screen.Child("Title");
         (_, spawn.levelTitle) = HudScreen.AddHeading(spawn.title, "BONUS");
-        spawn.title.Text("Each layer uses up one eraser", 0, -710, size: 44).Color = Palette.Muted;
+        var caption = spawn.title.Text("", 0, -710, size: 44);
+        caption.Color = Palette.Muted;
 
         var spinner = screen.Picture("spinner", 0, Card.InWorld.Center.Y * Card.ScreenUnitsPerWorldUnit).Object;
         spinner.Add(new Snarvel.Rotate { speed = 6 });
 
         var tray = screen.SubScreen("Tray", order: 0, Layers.Tray);
-        var count = tray.Plate("tray", 0, ScreenParts.TrayY, 590, 205).Object.Text("", 190, 0, size: 76);
-        scene.Add(new BonusTray(spawn, spinner, tray, count));
+        var plate = tray.Plate("tray", 0, ScreenParts.TrayY, 340, 205).Object;
+        var count = plate.Plate("pill", 185, 0, 150, 84).Object.Text("", 0, 0, size: 54, 120, 70);
+        count.Color = Color.White;
+        scene.Add(new BonusTray(spawn, spinner, tray, count, caption));
     });
 }

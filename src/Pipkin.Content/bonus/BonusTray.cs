@@ -1,7 +1,8 @@
 namespace Pipkin.Content;
 
-/// <summary>Keeps the tray under the eraser with the number left, and the spinner up until the picture is there.</summary>
-sealed class BonusTray(SpawnLevelBonus scene, SceneObject spinner, SceneObject tray, Label count) : Component
+/// <summary>Shows the tray and the number of erasers left, and a spinner until the picture is there.</summary>
+sealed class BonusTray(SpawnLevelBonus scene, SceneObject spinner, SceneObject tray, Label count, Label caption)
+    : Component
 {
     int? shown;
 
@@ -11,7 +12,11 @@ sealed class BonusTray(SpawnLevelBonus scene, SceneObject spinner, SceneObject t
         tray.Active = scene.levelController?.itemDrags[0].Object.Active ?? false;
 
         var row = BonusLevelManager.Instance.CurrentRow;
-        if (shown != row.eraserAmount)
-            (shown, count.Text) = (row.eraserAmount, row.isComplete ? "× ∞" : $"× {row.eraserAmount}");
+        if (shown == row.eraserAmount)
+            return;
+        shown = row.eraserAmount;
+        (count.Text, caption.Text) = row.isComplete
+            ? ("∞", "A finished picture is free to play again")
+            : ($"× {shown}", "Each layer uses up one eraser");
     }
 }

@@ -26,7 +26,8 @@ public class BonusSaveTests
         using var game = Start(save);
 
         Assert.StartsWith(
-            """{"levelBonusSaveInfos":[{"level":0,"layerAmount":3,"isUnlock":false,"isComplete":false,"eraserAmount":2},{""",
+            """{"levelBonusSaveInfos":[""" +
+            """{"level":0,"layerAmount":3,"isUnlock":false,"isComplete":false,"eraserAmount":2},{""",
             Preferences.GetString("LevelBonusSave"));
         Assert.Equal(Fresh, Stored());
         Assert.Equal(isLogged, game.Logged(LogLevel.Info).Contains("<color=red>JSON DATA_HEROES not correct</color>"));

@@ -103,7 +103,8 @@ public class BonusChooserTests
             Assert.Equal($"Unlock Level {unlock}", Chooser.levelUnlockText.Text);
             Assert.Same(Chooser.levelBonus[index], Scenes.FindAll<LevelBonus>().Single());
             Assert.Equal((false, true), (Chooser.btnPlay.Object.Active, Chooser.btnUnlock.Object.Active));
-            Assert.Equal((index > 0, index < 5), (Chooser.btnNextLeft.Object.Active, Chooser.btnNextRight.Object.Active));
+            Assert.Equal(index > 0, Chooser.btnNextLeft.Object.Active);
+            Assert.Equal(index < 5, Chooser.btnNextRight.Object.Active);
             Assert.Single(Chooser.spawnPoint.All<Image>(), image => image.Sprite?.Texture is not null);
             game.TapAndWait(Chooser.btnNextRight);
         }

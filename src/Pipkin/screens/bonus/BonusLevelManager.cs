@@ -108,7 +108,7 @@ public sealed class BonusLevelManager : FindOnlySingleton<BonusLevelManager>
         (graphic.LocalScale, graphic.Active) = (startGPSize / 3, active);
     }
 
-    /// <summary>Offers a video for one more eraser; <paramref name="actionComplete"/> runs only with the reward.</summary>
+    /// <summary>Offers a video for one more eraser. The action runs only with the reward.</summary>
     public void AddEraserAmount(Action? actionComplete) => Advertisements.Instance.ShowRewardedVideo(_ =>
     {
         CurrentRow.eraserAmount++;
@@ -142,7 +142,7 @@ public sealed class BonusLevelManager : FindOnlySingleton<BonusLevelManager>
 
     void FollowRemoteSwitch() => btnshow.Object.Active = RemoteConfigControl.instance.configVersion.EnableLevelBonus;
 
-    /// <summary>Brings the locks and the previews up to the saved progress, and turns to the newest bonus level.</summary>
+    /// <summary>Brings locks and previews up to the saved progress, and turns to the newest bonus level.</summary>
     void CatchUp()
     {
         if (DataManager.currentLevelBonus >= Rows.Count)

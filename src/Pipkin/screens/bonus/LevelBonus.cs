@@ -1,6 +1,6 @@
 namespace Pipkin;
 
-/// <summary>A picture of several layers, rubbed away one by one. It is no numbered level, and advances nothing.</summary>
+/// <summary>A picture of several layers, rubbed away one by one. Finishing it advances no level.</summary>
 public sealed class LevelBonus : EraseLevel
 {
     const float SecondsBeforeOutline = 0.75f;

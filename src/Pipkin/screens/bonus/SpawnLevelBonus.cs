@@ -26,7 +26,8 @@ public sealed class SpawnLevelBonus : Component
 
     public void CloseLevelBonus()
     {
-        if (Scenes.Open.FirstOrDefault(open => open.Name.Contains(BonusLevelManager.levelBonusIndexScene)) is not { } scene)
+        var scene = Scenes.Open.FirstOrDefault(open => open.Name.Contains(BonusLevelManager.levelBonusIndexScene));
+        if (scene is null)
             return;
         Chooser.Close();
         Scenes.Unload(scene);
