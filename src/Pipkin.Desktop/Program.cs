@@ -27,10 +27,11 @@ static class Program
 
     static void Play(string dataPath)
     {
-        // The first drawing is slow to compile, so this one is begun while the window opens.
-        var icon = Task.Run(() => Art.Ui("app-icon").Rasterize(Sprite.ArtUnits).Texture!);
-        using var signals = new QuitSignals();
         Runtime.Reset();
+        // The first picture and the first text are slow to come, so one of each is drawn while the window opens.
+        var icon = Task.Run(() => Art.Ui("app-icon").Rasterize(Sprite.ArtUnits).Texture!);
+        Task.Run(DrawSomeText).Forget();
+        using var signals = new QuitSignals();
         using var folder = OpenFolder(dataPath);
         // Before the log, so that a start that fails leaves the last run's log alone.
         using var window = new Window(Name);
@@ -56,6 +57,9 @@ static class Program
         }
         Log.Info("The game has quit.");
     }
+
+    static void DrawSomeText() =>
+        Texture.Snapshot(new SceneObject(Name).Add(new Label(Name)).Object, new Box(default, new(64)), 16, 16);
 
     // A folder that can't be written can't hold the log that says so.
     static DataFolder OpenFolder(string path)

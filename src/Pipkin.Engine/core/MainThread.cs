@@ -30,7 +30,8 @@ public static class MainThread
     public static void Offload<T>(Func<T> work, Action<Task<T>> then)
     {
         var task = Task.Run(work);
-        background.Add((task, () => then(task)));
+        lock (background)
+            background.Add((task, () => then(task)));
     }
 
     /// <summary><c>await task.OnMainThread()</c> resumes on the main thread, in a later frame.</summary>
@@ -43,20 +44,30 @@ public static class MainThread
 
     internal static void FinishBackgroundWork()
     {
-        foreach (var (task, _) in background)
+        // One at a time and outside the lock, since such work may offload more.
+        while (Unfinished() is { } task)
             task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+
+        static Task? Unfinished()
+        {
+            lock (background)
+                return background.Find(static work => !work.Task.IsCompleted).Task;
+        }
     }
 
     internal static void RunPosted()
     {
         if (Runtime.IsRepeatable)
             FinishBackgroundWork();
-        for (var i = 0; i < background.Count; i++)
+        lock (background)
         {
-            if (!background[i].Task.IsCompleted)
-                continue;
-            Post(background[i].Then);
-            background.RemoveAt(i--);
+            for (var i = 0; i < background.Count; i++)
+            {
+                if (!background[i].Task.IsCompleted)
+                    continue;
+                Post(background[i].Then);
+                background.RemoveAt(i--);
+            }
         }
         for (var due = queue.Count; due > 0 && queue.TryDequeue(out var work); due--)
             Log.Guard(work);
