@@ -11,7 +11,9 @@ static unsafe class Locale
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var language = locales is null || count == 0 ? English : Of(Text(locales[0]->language), Text(locales[0]->country));
+        var language = locales is null || count == 0
+            ? English
+            : Of(Text(locales[0]->language), Text(locales[0]->country));
         SDL_free(locales);
         return language;
     }

@@ -45,13 +45,14 @@ sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>Draws the game straight into the window's pixels, or by way of a copy if their format is another.</summary>
+    /// <summary>Draws straight into the window's pixels, or by way of a copy if their format is another.</summary>
     public void Draw()
     {
         var shown = SDL_GetWindowSurface(window);
         if (shown is null)
             return;
-        var isDirect = shown->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var isDirect = shown->format
+            is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         Runtime.Draw(Wrap(isDirect ? shown : StagingFor(shown)));
         if (!isDirect)
             SDL_BlitSurface(staging, null, shown, null);
@@ -71,9 +72,10 @@ sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, appName);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         // Left to choose, SDL would fall back on a driver that shows nothing. SDL_VIDEO_DRIVER overrules this.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostException($"There is no display to open a window on ({SDL_GetError()}).");
         // These two take pixels as they are. Going through a GPU driver would only slow the start.

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Pipkin.Engine;
 
-/// <summary>Hands work to the thread that steps the engine. It runs early in the next frame, in the order given.</summary>
+/// <summary>Hands work to the thread that steps the engine. It runs early in the next frame, in order.</summary>
 public static class MainThread
 {
     // Replaced, not cleared: work that an earlier run left in flight ends up in a queue that nobody reads.
@@ -21,7 +21,8 @@ public static class MainThread
     public static void Post(Action work) => queue.Enqueue(work);
 
     /// <summary>Calls <paramref name="then"/> in a frame after the task has ended, however it ended.</summary>
-    public static void When<TTask>(TTask task, Action<TTask> then) where TTask : Task => ThenPost(task, () => then(task));
+    public static void When<TTask>(TTask task, Action<TTask> then) where TTask : Task =>
+        ThenPost(task, () => then(task));
 
     /// <summary>
     /// Computes on another thread and hands the finished task to <paramref name="then"/>. Meant for work that is

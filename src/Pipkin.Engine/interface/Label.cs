@@ -52,7 +52,12 @@ public sealed partial class Label(string text = "") : Graphic
             return;
         laidOutFor = (Text, FontSize, IsBold, AlignsLeft, Object.Rect);
         Destroyed();
+        PlaceWords();
+    }
 
+    // A method of its own, since its closure is allocated on entry and the check above runs in every frame.
+    void PlaceWords()
+    {
         var rect = Object.Rect;
         var room = rect.Size == default ? new Vector2(float.MaxValue) : rect.Size;
         var words = Wrap(room.X, shrink = 1);

@@ -18,7 +18,8 @@ public class DrawingTests : PixelTest
     public void A_drawing_built_from_its_parts_looks_like_the_whole_and_its_parts_turn_about_their_pivots()
     {
         var root = drawing.Root.BuildOn(Create(), drawing.Page.Center);
-        AssertShown((-0.8f, 0, Red), (-0.1f, 0.8f, Blue), (-0.3f, 0.8f, Green), (0.8f, 0.2f, Black), (0.8f, -0.8f, Black));
+        AssertShown((-0.8f, 0, Red), (-0.1f, 0.8f, Blue), (-0.3f, 0.8f, Green));
+        AssertShown((0.8f, 0.2f, Black), (0.8f, -0.8f, Black));
         AssertNear(new(0.5f, -0.5f), root.Find("anchor")!.Position);
 
         root.Find("arm")!.LocalRotation = 90;

@@ -1,6 +1,6 @@
 namespace Pipkin.Tests;
 
-/// <summary>A running engine with none of the game in it, whose camera shows 100 screen units to a world unit.</summary>
+/// <summary>A running engine with none of the game in it, at 100 screen units to a world unit.</summary>
 public abstract class EngineTest : IDisposable
 {
     protected EngineTest() => Engine = new TestEngine(_ => new GameDefinition

@@ -20,7 +20,8 @@ public class LoadingTests : EngineTest
         load.AllowActivation = true;
         Engine.Step();
         AssertHeard(
-            "old destroyed", "unloaded First", "new wake", "new on", "loaded Second", "new first", "new frame", "new late");
+            "old destroyed", "unloaded First",
+            "new wake", "new on", "loaded Second", "new first", "new frame", "new late");
         Assert.True(load.IsDone && survivor.IsActiveInScene);
         Assert.Null(Camera.Main);
     }

@@ -6,7 +6,7 @@ public class PaintingTests : PixelTest
 
     [Theory]
     [InlineData(null, 0, false), InlineData(null, 1, true), InlineData("Front", -5, true), InlineData("Back", 5, false)]
-    public void Views_sort_by_inherited_layer_then_order_then_place_in_the_tree(string? layer, int order, bool firstWins)
+    public void Views_sort_by_inherited_layer_then_order_then_tree_order(string? layer, int order, bool firstWins)
     {
         var parent = Create().Add(new SpriteView { SortingLayer = layer, Order = order }).Object;
         parent.Child("First").Add(new SpriteView(Square("red")));
@@ -40,7 +40,8 @@ public class PaintingTests : PixelTest
 
         texture.SetPixels(new Pixel[200 * 200], new PixelBox(0, 0, 100, 100));
         AssertShown((-0.5f, -0.5f, Black), (-0.5f, 0.5f, Red), (0.5f, -0.5f, Red));
-        Assert.Equal((0.75f, default, solidRed), (texture.ShareAbove(0.5f), texture.GetPixels()[0], texture.GetPixels()[^1]));
+        Assert.Equal(0.75f, texture.ShareAbove(0.5f));
+        Assert.Equal((default, solidRed), (texture.GetPixels()[0], texture.GetPixels()[^1]));
 
         texture.CopyFrom(Filled(200, (_, _) => solidBlue));
         AssertShown((-0.5f, -0.5f, Blue));
@@ -79,7 +80,8 @@ public class PaintingTests : PixelTest
     [Fact]
     public void A_sliced_image_keeps_its_border_and_a_fill_cuts_it_from_the_right()
     {
-        var framed = Svg("<rect width='200' height='200' fill='red'/><rect x='50' y='50' width='100' height='100' fill='blue'/>");
+        var framed = Svg(
+            "<rect width='200' height='200' fill='red'/><rect x='50' y='50' width='100' height='100' fill='blue'/>");
         var image = Element(Screen.Center, new(800, 400)).Add(new Image(framed.Sprite.Sliced(new(50, 50, 50, 50))));
         AssertShown((-3.6f, 0, Red), (-3.4f, 0, Blue), (3.4f, 1.4f, Blue), (3.4f, 1.6f, Red), (4.1f, 0, Black));
 
@@ -150,6 +152,21 @@ public class PaintingTests : PixelTest
         tree.Child("Top right", 1, 1).Add(new SpriteView(Square("red")));
         var pixels = Texture.Snapshot(tree, new Box(default, new(4)), 8, 8).GetPixels();
         Assert.Equal((default, solidRed), (pixels[0], pixels[^1]));
+    }
+
+    [Fact]
+    public void A_scene_at_rest_is_stepped_and_drawn_without_allocating()
+    {
+        Mask(Square("black"));
+        Create().Add(new SpriteView(Square("red")) { Color = Green }).Object.TweenRotation(360, 1).Looped();
+        Create().Add(new Skeleton(new Clip("bob", 1).Lift("", 0, 1, 0))).Play("bob", loop: true);
+        Element(Screen.Center, new(400)).Add(new Label("Hello")).Object.Add(new Image());
+        Engine.Display = Display;
+        Engine.Step(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Engine.Step(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     // Masks a red sheet that is much larger than the mask.

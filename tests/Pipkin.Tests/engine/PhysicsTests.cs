@@ -28,7 +28,8 @@ public class PhysicsTests : EngineTest
         At(3, order: 0);
         Assert.Equal([top, later, under, nearOnTop, nearBelow], Physics.AllNear(default, 1));
 
-        static Collider At(float x, int order) => Create(x).Add(new SpriteView { Order = order }).Object.Add<BoxCollider>();
+        static Collider At(float x, int order) =>
+            Create(x).Add(new SpriteView { Order = order }).Object.Add<BoxCollider>();
     }
 
     [Fact]

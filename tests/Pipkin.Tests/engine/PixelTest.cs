@@ -27,7 +27,7 @@ public abstract class PixelTest : EngineTest
     }
 
     /// <summary>
-    /// Checks world points in several frames: a picture is painted at first, and comes from a raster once it holds still.
+    /// Checks world points in several frames: a picture is painted at first, and later comes from a raster.
     /// </summary>
     protected void AssertShown(params (float X, float Y, Color Color)[] expected)
     {

@@ -33,7 +33,8 @@ public class PointerTests : EngineTest
 
     [Theory]
     [InlineData("nothing", "top"), InlineData("not interactable", ""), InlineData("group takes none", "under")]
-    [InlineData("group disabled", "top"), InlineData("canvas takes none", "under"), InlineData("canvas disabled", "under")]
+    [InlineData("group disabled", "top"), InlineData("canvas takes none", "under")]
+    [InlineData("canvas disabled", "under")]
     [InlineData("canvas sorted back", "under"), InlineData("scaled to nothing", "under")]
     public void The_topmost_element_that_takes_presses_gets_the_click(string change, string clicked)
     {
@@ -94,7 +95,8 @@ public class PointerTests : EngineTest
     }
 
     [Theory]
-    [InlineData(540, 960, 0, 0, 0, 1920), InlineData(1000, 960, 230, 960, 0, 0), InlineData(270, 1000, 270, 260, 1080, 1920)]
+    [InlineData(540, 960, 0, 0, 0, 1920), InlineData(1000, 960, 230, 960, 0, 0)]
+    [InlineData(270, 1000, 270, 260, 1080, 1920)]
     public void A_window_point_is_found_on_the_letterboxed_screen(
         float width, float height, float x, float y, float screenX, float screenY) =>
         AssertNear(new(screenX, screenY), Screen.FromWindow(new(x, y), new(width, height)));
