@@ -1,0 +1,33 @@
+namespace Pipkin.Content;
+
+/// <summary>
+/// A cross marks the spot. Under the sand, the stones and the lid is all that a pirate dog could wish for.
+/// </summary>
+sealed class DigForTreasure() : Puzzle(14)
+{
+    protected override Goal Build(Stage stage)
+    {
+        stage.Backdrop("beach", without: ["dune"], with: ["birds"]);
+        stage.Prop("shadow");
+        var (openLid, hoard) = (stage.Prop("open-lid"), stage.Prop("hoard"));
+        stage.Prop("chest");
+        var (lid, stones, sand) = (stage.Erasable("lid"), stage.Erasable("stones"), stage.Erasable("sand"));
+        var dog = stage.Character(Cast.Dog, 330, 1190, scale: 0.9f, clip: "sly");
+        stage.Prop("tricorn").On(dog["hat"]);
+        stage.Prop("spade").At(86, 1110).Turned(-4).Answers(Play(Sounds.Thud));
+        var crab = stage.Prop("crab").At(330, 1272).Answers(Play(Sounds.Click), dog.React("startle"));
+        var prize = stage.Prop("prize");
+
+        var goal = stage.LayersToWin();
+        goal.Erase(sand).Then(dog.Cue("worried"), dog.Emote("question"), Play(Sounds.Thud));
+        goal.Erase(stones).Then(dog.Cue("surprised"), dog.Emote("exclaim"), Play(Sounds.Woof));
+        goal.Erase(lid);
+        return goal
+            .Then(openLid.PopIn(), hoard.ScaleTo(1.15f, 0.4f, Ease.OutBack), hoard.Burst("sparkle", 10),
+                Play(Sounds.Sparkle))
+            .Then(prize.Show(), prize.JumpTo(dog["mouth"].Plus(0, 30), 320), prize.TurnTo(-360, 0.6f),
+                Play(Sounds.Whoosh))
+            .Then(prize.StickTo(dog["mouth"]), dog.Cue("cheer", "happy"), dog.Burst("heart"), crab.Bob(40, 0, 0.8f),
+                Play(Sounds.Woof));
+    }
+}
