@@ -34,6 +34,6 @@ sealed class MakeAPancake() : Puzzle(27)
             .Then(pan.Wobble(14), pancake.JumpTo((1138, 922), 260, 0.5f), Play(Sounds.Boing));
         return goal
             .Then(syrup.PopIn(), stack.Burst(), pan.MoveTo((700, 920)), flame.PopOut(), Play(Sounds.Sparkle),
-                duck.Cue("cheer", "happy"), bear.Cue("hop", "happy"), bear.Emote("heart"));
+                arrows[2].Hide(), duck.Cue("cheer", "happy"), bear.Cue("hop", "happy"), bear.Emote("heart"));
     }
 }

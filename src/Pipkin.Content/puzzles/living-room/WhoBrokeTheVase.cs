@@ -33,7 +33,7 @@ sealed class WhoBrokeTheVase() : Puzzle(23)
             .Then(glue.Wobble(15), Stagger(0.12f, shards.Reverse().Append(flower).Select(piece =>
                 Act.Together(piece.JumpTo(piece.Drawn, 110, 0.4f), piece.TurnTo(0)).Then(Play(Sounds.Click)))))
             .Then(petal.StickTo(flower), petal.JumpTo((680, 838), 160, 0.4f), petal.TurnTo(-52))
-            .Then(vase.JumpTo((470, 324), 120, 0.5f), vase.ScaleTo(0.58f), gap.FadeOut(), Play(Sounds.Whoosh))
+            .Then(vase.JumpTo((470, 324), 120, 0.5f), vase.ScaleTo(0.55f), gap.FadeOut(), Play(Sounds.Whoosh))
             .Then(flower.Burst(), Play(Sounds.Sparkle), cat.Cue("cheer", "happy"), dog.Cue("happy"),
                 rabbit.Cue("nod", "happy"));
     }
