@@ -5,7 +5,8 @@ sealed class ICantSeeAThing() : Puzzle(109)
 {
     protected override Goal Build(Stage stage)
     {
-        stage.Backdrop("bathroom", without: ["bath", "towel", "rug", "sink", "mirror", "window"], with: ["bubbles"]);
+        stage.Backdrop("bathroom", without: ["bath", "shower", "towel", "rug", "sink", "mirror", "window"],
+            with: ["bubbles", "shelf"]);
         foreach (var (place, wisp) in stage.Series("steam").Index())
             wisp.Doing(self => self.Drift(0, -170, 2.2f + place * 0.6f));
         stage.Prop("tub-back");
@@ -24,8 +25,10 @@ sealed class ICantSeeAThing() : Puzzle(109)
         goal.Erase(left).Then(Play(Sounds.Squeak));
         goal.Erase(right).Then(Play(Sounds.Squeak));
         return goal
-            .Then(foam.Burst("drop", 10), foam.PopOut(), duck.PopIn(), Play(Sounds.Splash), bear.Cue("surprised"), glasses.Hop(60))
+            .Then(foam.Burst("drop", 10), foam.PopOut(), duck.PopIn(), Play(Sounds.Splash), bear.Cue("surprised"),
+                glasses.Hop(60))
             .Then(Play(Sounds.Quack), Pause(0.6f))
-            .Then(bear.Relax("arm-left"), bear.Relax("arm-right"), bear.Cue("giggle", "happy"), Play(Sounds.Chuckle), duck.Burst("heart"));
+            .Then(bear.Relax("arm-left"), bear.Relax("arm-right"), bear.Cue("giggle", "happy"), Play(Sounds.Chuckle),
+                duck.Burst("heart"));
     }
 }

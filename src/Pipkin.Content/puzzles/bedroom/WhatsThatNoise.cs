@@ -5,19 +5,20 @@ sealed class WhatsThatNoise() : Puzzle(1)
 {
     protected override Goal Build(Stage stage)
     {
-        stage.Backdrop("bedroom", without: ["bed", "sun", "wardrobe"], with: ["night", "mobile", "picture"]);
+        stage.Backdrop("bedroom", without: ["bed", "sun", "wardrobe"], with: ["night", "mobile"]);
         stage.Prop("bed");
         var cat = stage.Character(Cast.Cat, 380, 1118, clip: "surprised").Without("shadow", "tail");
         stage.Prop("quilt");
-        var mouse = stage.Character(Cast.Mouse, 1030, 1250, scale: 0.8f, clip: "happy").Posed("arm-left", 70).Posed("arm-right", -70);
+        var mouse = stage.Character(Cast.Mouse, 1030, 1250, scale: 0.8f, clip: "happy")
+            .Posed("arm-left", 70).Posed("arm-right", -70);
         stage.Prop("shako").On(mouse["hat"]);
         var drum = stage.Prop("drum");
         var (left, right) = (stage.Prop("left-stick"), stage.Prop("right-stick"));
         var darkness = stage.Erasable("darkness");
         var stare = stage.Prop("stare");
-        var din = stage.Group((1030, 760),
-            stage.Text("BOOM!", 1060, 700, 125, Palette.Orange).Turned(8),
-            stage.Text("BOOM!", 1000, 850, 85, Palette.Orange).Turned(-8))
+        var din = stage.Group((1100, 560),
+            stage.Text("BOOM!", 1090, 500, 115, Palette.Orange).Turned(8),
+            stage.Text("BOOM!", 1130, 630, 80, Palette.Orange).Turned(-8))
             .Doing(self => self.Bob(y: 12, period: 0.5f));
         stage.OnStart(Play(Sounds.Drum).After(0.6f), Play(Sounds.Drum).After(0.9f));
         stage.OnWrong(Play(Sounds.Drum), din.Wobble(12), stare.Hop(40), cat.Hop(40));

@@ -16,7 +16,8 @@ sealed class FreeTheDuck() : Puzzle(16)
         stage.OnWrong(cage.Wobble(1), chain.Wobble(), padlock.Hop(24), duck.React("no"), Play(Sounds.Quack));
 
         return stage.EraseToWin(padlock, share: 0.65f)
-            .Then(chain.MoveBy(0, 420, 0.35f, Ease.InQuad), chain.FadeOut(0.35f), key.PopOut(), Play(Sounds.Click), duck.Cue("surprised"))
+            .Then(chain.MoveBy(0, 420, 0.35f, Ease.InQuad), chain.FadeOut(0.35f), key.PopOut(), Play(Sounds.Click),
+                duck.Cue("surprised"))
             .Then(door.StretchTo(-0.5f, 1), Play(Sounds.Whoosh), dog.Relax("arm-left"), dog.Cue("happy"))
             .Then(duck.ToFront(), duck.WalkTo((740, 1300), 0.9f), Play(Sounds.Quack))
             .Then(duck.Cue("cheer", "happy"), dog.Cue("cheer", "happy"), duck.Burst("heart"));

@@ -1,6 +1,8 @@
 namespace Pipkin.Content;
 
-/// <summary>The cat has brought its telescope, but five of the stars have dozed off. Awake, they join into a cat.</summary>
+/// <summary>
+/// The cat has brought its telescope, but five of the stars have dozed off. Awake, they join into a cat.
+/// </summary>
 sealed class LightUpTheSky() : Puzzle(12)
 {
     protected override Goal Build(Stage stage)
@@ -15,14 +17,15 @@ sealed class LightUpTheSky() : Puzzle(12)
         foreach (var (place, dozer) in dozers.Index())
         {
             var star = stars[place].At(dozer).Hidden();
-            goal.Tap(dozer).Then(dozer.Hide(), star.PopIn(0.25f), dozer.Burst(count: 5), Play(Sounds.Chime(place)), cat.React("hop"));
+            goal.Tap(dozer).Then(dozer.Hide(), star.PopIn(0.25f), dozer.Burst(count: 5), Play(Sounds.Chime(place)),
+                cat.React("hop"));
         }
         Spot[] bright = [(510, 180), (140, 540), (1120, 170), (730, 470)];
         foreach (var (star, spot) in stars[dozers.Length..].Zip(bright))
             goal.Decoy(star.At(spot)).Then(Play(Sounds.Chuckle));
         return goal
             .Then(cat.Cue("surprised"), Play(Sounds.Whoosh), Stagger(0.03f, stars.Select(star =>
-                Act.Together(star.MoveTo(star.Drawn), star.ScaleTo(0.75f)))))
+                Act.Together(star.MoveTo(star.Drawn), star.ScaleTo(0.62f)))))
             .Then(constellation.FadeIn(), constellation.Burst(count: 12), Play(Sounds.Sparkle))
             .Then(cat.Cue("cheer", "wave"), Play(Sounds.Meow), Stagger(0.1f, stars.Select(star => star.Sway(10))));
     }

@@ -27,10 +27,12 @@ sealed class BalanceTheSeeSaw() : Puzzle(6)
             goal.Drag(friend, to: seat, aim: (980, 790))
                 .Then(friend["shadow"].Hide(), friend.Cue("happy"), Pause(0.3f))
                 .Then(friend.StickTo(plank), friend.MoveTo(seat, 0.12f), friend.TurnTo(0, 0.12f))
-                .Then(hinges[place + 1].TurnTo(Slope / 3, 0.3f, Ease.OutBack), Play(Sounds.Boing), bear.Cue("surprised"));
+                .Then(hinges[place + 1].TurnTo(Slope / 3, 0.3f, Ease.OutBack), Play(Sounds.Boing),
+                    bear.Cue("surprised"));
         }
         goal.Decoy(ball).Then(bear.React("no"), Play(Sounds.Boing));
         return goal.Then([.. friends.Select((friend, place) => friend.MoveTo(plank[$"seat-{place + 1}"], 0))])
-            .Then(bear.Cue("cheer", "happy"), bear.Burst("heart"), Play(Sounds.Chuckle), plank.Sway(6, 1.8f).After(0.1f));
+            .Then(bear.Cue("cheer", "happy"), bear.Burst("heart"), Play(Sounds.Chuckle),
+                plank.Sway(6, 1.8f).After(0.1f));
     }
 }

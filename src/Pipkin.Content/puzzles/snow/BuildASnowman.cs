@@ -6,8 +6,8 @@ sealed class BuildASnowman() : Puzzle(7)
     protected override Goal Build(Stage stage)
     {
         stage.Backdrop("snow", without: ["tree-left", "tree-right", "far-trees", "clouds"]);
-        stage.Prop("hollows");
-        var plans = stage.Series("plan");
+        stage.Prop("plot");
+        var (hollows, plans) = (stage.Prop("hollows"), stage.Series("plan"));
         var dog = stage.Character(Cast.Dog, 270, 1000, scale: 0.85f, clip: "worried");
         stage.Prop("earmuffs").On(dog["hat"]);
         stage.Prop("sledge").At(1170, 905).Scaled(0.8f).Answers(Play(Sounds.Whoosh), dog.React("no"));
@@ -21,7 +21,8 @@ sealed class BuildASnowman() : Puzzle(7)
         foreach (var (piece, start, plan) in pieces.Zip(starts, plans))
             goal.Drag(piece.At(start)).Then(plan.FadeOut(0.2f), Play(Sounds.Thud), dog.Cue("idle"), dog.React("hop"));
         return goal
-            .Then(head["asleep"].Become(head["awake"]), left.PopIn(), right.PopIn(), head.Burst(), Play(Sounds.Sparkle), dog.Cue("surprised"))
+            .Then(head["asleep"].Become(head["awake"]), left.PopIn(), right.PopIn(), head.Burst(),
+                hollows.FadeOut(), Play(Sounds.Sparkle), dog.Cue("surprised"))
             .Then(right.TurnTo(-22, 0.25f))
             .Then(hat.StickTo(right), right.TurnTo(14), Play(Sounds.Whoosh), left.Sway(10, 0.9f))
             .Then(right.Sway(6, 1.2f), Play(Sounds.Woof), dog.Cue("bow", "happy"));
