@@ -1,0 +1,30 @@
+namespace Pipkin.Content;
+
+/// <summary>The rabbit's lamp has no bulb. The pear and the onion have the shape, but only the moon shines.</summary>
+sealed class LightTheLamp() : Puzzle(30)
+{
+    protected override Goal Build(Stage stage)
+    {
+        stage.Backdrop("living-room", without: ["window", "shelf", "rug"]);
+        stage.Props("armchair", "table");
+        var light = stage.Prop("light");
+        var rabbit = stage.Character(Cast.Rabbit, 900, 1250, scale: 0.88f, clip: "worried");
+        stage.Prop("book").On(rabbit["belly"]);
+        var gloom = stage.Prop("gloom");
+        stage.Prop("window");
+        var (gap, glow, lamp) = (stage.Prop("gap"), stage.Prop("glow"), stage.Prop("lamp"));
+        var sign = stage.Prop("sign");
+        stage.Text("Back soon", 340, 352, 52).On(sign);
+        var (pear, onion, moon) = (stage.Prop("pear"), stage.Prop("onion"), stage.Prop("moon").At(340, 330));
+        lamp["cord"].Answers(Play(Sounds.Click), rabbit.React("shrug"));
+
+        var goal = stage.DragOneToWin(reach: 270);
+        goal.Drag(moon).Then(gap.Hide(), Play(Sounds.Click));
+        goal.Decoy(pear).Then(rabbit.React("no"), Play(Sounds.Thud));
+        goal.Decoy(onion).Then(rabbit.React("brr"), rabbit.Burst("drop", 5), Play(Sounds.Squeak));
+        return goal
+            .Then(moon["dozing"].Become(moon["beaming"]), moon.Wobble(14), glow.PopIn(), light.FadeIn(), gloom.FadeOut(),
+                Play(Sounds.Sparkle), moon.Burst(), rabbit.Cue("cheer", "happy"), sign.PopIn().After(0.6f))
+            .Then(sign.Wobble(14, 0.9f), rabbit.Burst("heart"));
+    }
+}
