@@ -117,6 +117,28 @@ public sealed class AdsInGameTests
         Assert.NotNull(AdCard.InFront);
     }
 
+    [Fact]
+    public void The_golden_hat_wins_after_its_video_with_doves_of_its_own()
+    {
+        using var game = TestGame.AtLevel(50, withAds, definition =>
+        {
+            ConsentDialog.AcceptConsent = 1;
+            return definition;
+        });
+        var level = game.Level.Object;
+        Assert.True(game.WaitUntil(() => Advertisements.Instance.IsInterstitialAvailable()));
+
+        game.Tap(level.Find("golden-hat")!);
+        game.Wait(3.1f);
+        Assert.True(game.Levels.isPlay);
+        game.Tap(AdCard.InFront!.Object.Find(AdCards.RewardButton)!);
+
+        Assert.True(game.WaitUntil(() => level.Get<Director>()!.IsOver, seconds: 6));
+        Assert.False(game.Levels.isPlay);
+        Assert.Equal((false, true), (level.Find("Badge")!.Active, level.Find("dove-3")!.Active));
+        Assert.Empty(game.Errors);
+    }
+
     static TestGame Play(Action<SceneObject>? level = null)
     {
         var game = TestGame.AtLevel(8, withAds, definition =>

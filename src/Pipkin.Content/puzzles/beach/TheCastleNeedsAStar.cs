@@ -11,14 +11,15 @@ sealed class TheCastleNeedsAStar() : Puzzle(36)
         var duck = stage.Character(Cast.Duck, 220, 1230, scale: 0.8f, clip: "worried");
         stage.Prop("crown").On(duck["hat"]);
         var (shell, pebble) = (stage.Prop("shell"), stage.Prop("pebble"));
-        var starfish = stage.Prop("starfish").At(1170, 1200);
+        var starfish = stage.Prop("starfish").At(1180, 1212);
         var outline = Stroke.Line((930, 422), (969, 519), (1073, 526), (993, 592), (1018, 693),
             (930, 638), (842, 693), (867, 592), (787, 526), (891, 519), (930, 422));
 
-        var goal = stage.TraceToWin(reach: 280);
+        var goal = stage.TraceToWin(reach: 320);
         goal.Trace(starfish, outline, placed: Act.Together(duck.Cue("surprised"), Play(Sounds.Chuckle),
                 starfish["basking"].Become(starfish["tickled"])))
-            .Then(flag["star"].Show(), starfish.JumpTo((1170, 1200), 120, 0.5f), starfish.TurnTo(360, 0.5f));
+            .Then(flag["blank"].Become(flag["star"]),
+                starfish.JumpTo((1180, 1212), 120, 0.5f), starfish.TurnTo(360, 0.5f));
         goal.Decoy(shell).Then(duck.React("no"), Play(Sounds.Quack));
         goal.Decoy(pebble).Then(duck.React("huff"), Play(Sounds.Thud));
         return goal

@@ -10,13 +10,13 @@ sealed class FinishTheJigsaw() : Puzzle(40)
         var (duck, seams, gaps) = (stage.Prop("duck"), stage.Prop("seams"), stage.Prop("gaps"));
         var mouse = stage.Character(Cast.Mouse, 220, 1000, scale: 0.75f, clip: "worried");
         var pieces = stage.Series("piece");
-        var snout = stage.Prop("snout").At(510, 1170).Turned(-6);
+        var snout = stage.Prop("snout").At(460, 1160);
         var speech = stage.Prop("speech");
         stage.Text("Quack!", 1140, 634, 84).On(speech);
 
         var goal = stage.DragToWin(reach: 190);
-        foreach (var (piece, x) in pieces.Zip([180, 1190, 850]))
-            goal.Drag(piece.At(x, 1170)).Then(Play(Sounds.Click), mouse.React("nod"));
+        foreach (var (piece, x) in pieces.Zip([174, 1136, 800]))
+            goal.Drag(piece.At(x, 1160)).Then(Play(Sounds.Click), mouse.React("nod"));
         goal.Decoy(snout).Then(mouse.React("no"), Play(Sounds.Honk));
         return goal
             .Then([gaps.Hide(), seams.FadeOut(0.3f), .. pieces.Select(piece => piece.FadeOut(0.3f))])

@@ -5,12 +5,13 @@ sealed class PullTheWeeds() : Puzzle(34)
 {
     protected override Goal Build(Stage stage)
     {
-        stage.Backdrop("garden", without: ["branch", "shed", "bushes", "clouds"]);
+        stage.Backdrop("garden", without: ["branch", "shed", "bushes"]);
         stage.Prop("bed");
         var (wilted, flowers) = (stage.Series("wilted"), stage.Series("flower"));
         var rabbit = stage.Character(Cast.Rabbit, 175, 1300, scale: 0.75f, clip: "worried");
         var bee = stage.Prop("bee");
-        stage.OnWrong(rabbit.React("startle"), Play(Sounds.Squeak), Stagger(0.08f, wilted.Select(bud => bud.Wobble(3))));
+        stage.OnWrong(rabbit.React("startle"), Play(Sounds.Squeak),
+            Stagger(0.08f, wilted.Select(bud => bud.Wobble(3))));
 
         var goal = stage.EraseAllToWin();
         foreach (var (place, flower) in flowers.Index())
@@ -18,7 +19,7 @@ sealed class PullTheWeeds() : Puzzle(34)
                 flower[$"bloom-{place + 1}"].PopIn(), Play(Sounds.Chime(2 * place)), rabbit.React("hop"));
         return goal
             .Then(Stagger(0.15f, flowers.Select(flower => Act.Together(flower.Sway(3), flower.Burst()))),
-                rabbit.Cue("cheer", "happy"), Play(Sounds.Sparkle), bee.Show(), bee.MoveTo((1500, 300), seconds: 0),
+                rabbit.Cue("cheer", "happy"), Play(Sounds.Sparkle), bee.Show(), bee.MoveTo((1500, 800), seconds: 0),
                 bee.JumpTo(bee.Drawn, 120, 1).After(0.1f))
             .Then(bee.Bob(period: 1), bee.Burst("heart", 4));
     }

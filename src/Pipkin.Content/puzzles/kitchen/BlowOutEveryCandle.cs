@@ -1,6 +1,6 @@
 namespace Pipkin.Content;
 
-/// <summary>Five candles burn on the bear's cake, and a sixth on the shelf. With all out, its wish comes true.</summary>
+/// <summary>Five candles burn on the cake and a sixth on the shelf. Then the bear gets its wish.</summary>
 sealed class BlowOutEveryCandle() : Puzzle(29)
 {
     protected override Goal Build(Stage stage)
@@ -24,7 +24,8 @@ sealed class BlowOutEveryCandle() : Puzzle(29)
         return goal
             .Then(bear.Face("blink"), wish.PopIn(0.3f), honey.PopIn(0.3f), Play(Sounds.Sparkle), Pause(0.75f))
             .Then(wish.PopOut(), Play(Sounds.Pop), honey.Burst(), bear.Face(null), bear.Cue("surprised"),
-                honey.ScaleTo(1), honey.JumpTo((260, 1160), 160, 0.5f), Stagger(0, smoke.Select(wisp => wisp.FadeOut())))
+                honey.ScaleTo(1), honey.JumpTo((260, 1190), 160, 0.5f),
+                Stagger(0, smoke.Select(wisp => wisp.FadeOut())))
             .Then(honey.Wobble(), Play(Sounds.Thud), bear.Cue("happy"), bear.Burst("heart"));
     }
 }

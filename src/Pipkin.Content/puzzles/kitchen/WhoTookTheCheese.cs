@@ -6,16 +6,18 @@ sealed class WhoTookTheCheese() : Puzzle(37)
     protected override Goal Build(Stage stage)
     {
         stage.Backdrop("kitchen", without: ["window", "cupboard", "shelf", "fridge", "counter", "utensils"]);
-        stage.Prop("dresser");
+        stage.Props("dresser", "notice");
+        stage.Text("MISSING", 250, 240, 60);
+        stage.Shared("cheese", 250, 390);
         var door = stage.Prop("door");
         var dog = stage.Character(Cast.Dog, 250, 1280, scale: 0.92f, clip: "cross");
         stage.Prop("deerstalker").On(dog["hat"]);
         var (innocent, thief) = (stage.Props("spider", "biscuits", "jam", "loaf", "crockery"), stage.Prop("thief"));
         stage.OnWrong(dog.React("shrug"), dog.Emote("question"), Play(Sounds.Woof));
 
-        var goal = stage.FindToWin(lens: (250, 260));
+        var goal = stage.FindToWin(lens: (720, 640));
         goal.Secret(innocent);
-        goal.Find(thief).Then(door.StretchTo(0.12f, 1, 0.25f), dog.Cue("surprised"), Play(Sounds.Squeak));
+        goal.Find(thief).Then(door.StretchTo(-0.2f, 1, 0.25f), dog.Cue("surprised"), Play(Sounds.Squeak));
         return goal
             .Then(thief.JumpTo((740, 1090), 200, 0.6f), thief.TurnTo(-360, 0.6f), thief.ScaleTo(1.75f, 0.6f),
                 Play(Sounds.Boing))

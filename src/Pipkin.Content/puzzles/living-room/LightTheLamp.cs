@@ -6,8 +6,8 @@ sealed class LightTheLamp() : Puzzle(30)
     protected override Goal Build(Stage stage)
     {
         stage.Backdrop("living-room", without: ["window", "shelf", "rug"]);
-        stage.Props("armchair", "table");
         var light = stage.Prop("light");
+        stage.Props("armchair", "table");
         var rabbit = stage.Character(Cast.Rabbit, 900, 1250, scale: 0.88f, clip: "worried");
         stage.Prop("book").On(rabbit["belly"]);
         var gloom = stage.Prop("gloom");
@@ -23,8 +23,9 @@ sealed class LightTheLamp() : Puzzle(30)
         goal.Decoy(pear).Then(rabbit.React("no"), Play(Sounds.Thud));
         goal.Decoy(onion).Then(rabbit.React("brr"), rabbit.Burst("drop", 5), Play(Sounds.Squeak));
         return goal
-            .Then(moon["dozing"].Become(moon["beaming"]), moon.Wobble(14), glow.PopIn(), light.FadeIn(), gloom.FadeOut(),
-                Play(Sounds.Sparkle), moon.Burst(), rabbit.Cue("cheer", "happy"), sign.PopIn().After(0.6f))
+            .Then(moon["dozing"].Become(moon["beaming"]), moon.Wobble(14), glow.PopIn(), light.FadeIn(),
+                gloom.FadeOut(), Play(Sounds.Sparkle), moon.Burst(), rabbit.Cue("cheer", "happy"),
+                sign.PopIn().After(0.6f))
             .Then(sign.Wobble(14, 0.9f), rabbit.Burst("heart"));
     }
 }

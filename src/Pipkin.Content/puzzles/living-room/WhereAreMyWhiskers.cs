@@ -9,7 +9,8 @@ sealed class WhereAreMyWhiskers() : Puzzle(65)
         stage.Prop("mirror");
         var image = stage.Character(Cast.Cat, 780, 1210, scale: 1.45f, clip: "worried")
             .Without("shadow", "tail", "whiskers");
-        var (left, right) = (stage.Prop("left-whiskers").On(image["head"]), stage.Prop("right-whiskers").On(image["head"]));
+        var left = stage.Prop("left-whiskers").On(image["head"]);
+        var right = stage.Prop("right-whiskers").On(image["head"]);
         stage.Prop("dresser");
         var scent = stage.Prop("scent");
         var (cat, bow) = (stage.Prop("cat"), stage.Prop("bow").On(image["neck"]));
@@ -17,11 +18,13 @@ sealed class WhereAreMyWhiskers() : Puzzle(65)
         stage.OnWrong(image.React("no"), cat.Wobble(3), Play(Sounds.Meow));
 
         var goal = stage.DrawAllToWin(margin: 135);
-        goal.Draw(Stroke.Line((630, 700), (370, 730))).Then(left.PopIn(), cat["left-tips"].PopIn(), Play(Sounds.Boing));
-        goal.Draw(Stroke.Line((930, 700), (1190, 730))).Then(right.PopIn(), cat["right-tips"].PopIn(), Play(Sounds.Boing));
+        goal.Draw(Stroke.Line((630, 700), (370, 730)))
+            .Then(left.PopIn(), cat["left-tips"].PopIn(), Play(Sounds.Boing));
+        goal.Draw(Stroke.Line((930, 700), (1190, 730)))
+            .Then(right.PopIn(), cat["right-tips"].PopIn(), Play(Sounds.Boing));
         return goal
-            .Then(image.Cue("sly"), bow.PopIn(), left.Wobble(12, 0.9f), right.Wobble(-12, 0.9f), left.Burst(), right.Burst(),
-                image.Pose("arm-right", -140), cat.Wobble(3), Play(Sounds.Sparkle))
+            .Then(image.Cue("sly"), bow.PopIn(), left.Wobble(12, 0.9f), right.Wobble(-12, 0.9f), left.Burst(),
+                right.Burst(), image.Pose("arm-right", -140), cat.Wobble(3), Play(Sounds.Sparkle))
             .Then(image.Cue("happy"), left.Sway(4), right.Sway(-4), image.Burst("heart"), Play(Sounds.Meow));
     }
 }

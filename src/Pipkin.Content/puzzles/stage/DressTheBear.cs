@@ -1,6 +1,6 @@
 namespace Pipkin.Content;
 
-/// <summary>The poster promises a magician in a top hat. The plain one holds a dove, and the golden one three.</summary>
+/// <summary>The poster promises a top hat. The plain one holds a dove, and the golden one three.</summary>
 sealed class DressTheBear() : Puzzle(39)
 {
     protected override Goal Build(Stage stage)
@@ -26,7 +26,8 @@ sealed class DressTheBear() : Puzzle(39)
         goal.ForVideo(golden).Then(PutOn(golden)).Then(golden.StickTo(worn), golden.Burst("star", 10),
             Stagger(0.2f, FlyOut(doves[1], 2), FlyOut(doves[2], 3)).After(0.7f).Meanwhile());
         foreach (var hat in new[] { bobble, cowboy })
-            goal.Wrong(hat).Then(PutOn(hat)).Then(bear.React("huff"), Pause(0.25f)).Then(hat.JumpTo(hat.Drawn, 60, 0.3f));
+            goal.Wrong(hat).Then(PutOn(hat)).Then(bear.React("huff"), Pause(0.25f))
+                .Then(hat.JumpTo(hat.Drawn, 60, 0.3f));
         return goal
             .Then(bear.Cue("sly"), bear.Pose("arm-right", -120), Play(Sounds.Drum), worn.Wobble(10, 0.3f))
             .Then(worn.MoveBy(0, -190, 0.25f, Ease.OutBack), worn.Burst(), FlyOut(doves[0], 1), bear.Cue("surprised"),

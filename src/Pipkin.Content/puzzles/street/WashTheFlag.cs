@@ -14,9 +14,9 @@ sealed class WashTheFlag() : Puzzle(38)
         stage.Prop("football").Answers(Play(Sounds.Boing), cat.React("huff"));
         dog.Answers(Play(Sounds.Woof));
 
-        return stage.EraseMeshToWin(mud, flag, Bend.Flag)
-            .Then(mud.FadeOut(0.2f), flag.Burst(count: 10), flag.Sway(2, 1.2f), Play(Sounds.Toot), cat.Cue("cheer", "happy"),
-                dog.Cue("startle", "happy"))
+        return stage.EraseMeshToWin(mud, flag, Bend.Flag, share: 0.8f)
+            .Then(mud.FadeOut(0.2f), flag.Burst(count: 10), flag.Sway(2, 1.2f), Play(Sounds.Toot),
+                cat.Cue("cheer", "happy"), dog.Cue("startle", "happy"))
             .Then(cat.Pose("arm-right", -150), dog.Pose("arm-right", -150), cat.Burst("heart"), Play(Sounds.Meow));
     }
 }

@@ -5,7 +5,7 @@ sealed class SendEachFishHome() : Puzzle(35)
 {
     protected override Goal Build(Stage stage)
     {
-        stage.Backdrop("under-the-sea", without: ["seaweed-left", "seaweed-right", "coral", "rocks"], with: ["coral-far"]);
+        stage.Backdrop("under-the-sea", without: ["seaweed-left", "seaweed-right", "coral", "rocks"]);
         stage.Prop("reef");
         var (caves, peeps, shoal) = (stage.Series("cave"), stage.Series("peep"), stage.Series("fish"));
         var crab = stage.Prop("crab").Answers(Play(Sounds.Click));
@@ -21,7 +21,7 @@ sealed class SendEachFishHome() : Puzzle(35)
         return goal
             .Then(crab["frown"].Become(crab["grin"]), crab.JumpTo((680, 780), 200, 0.7f), crab["shadow"].Hide(),
                 crab.ScaleTo(1.5f, 0.7f), Play(Sounds.Boing),
-                Stagger(0.15f, peeps.Select(peep => Act.Together(peep.Hop(40), peep.Burst("heart", 3)))))
-            .Then(crab.Sway(10, 0.7f), crab.Burst(), Stagger(0.1f, peeps.Select(peep => peep.Sway(12, 0.9f))));
+                Stagger(0.15f, peeps.Select(peep => Act.Together(peep.Wobble(), peep.Burst("heart", 3)))))
+            .Then(crab.Sway(10, 0.7f), crab.Burst());
     }
 }
