@@ -32,9 +32,10 @@ sealed class ToolTray
 
     /// <summary>Takes the eraser from the tray and along the path.</summary>
     public Gesture Rub(IEnumerable<Vector2> path) =>
-        Gesture.Along(path.Select(point => point - new Vector2(0, 0.25f)).Prepend(eraser.collider.Bounds.Center), speed: 18)
-            with
-        { Carries = eraser.iconSelect };
+        Gesture.Along(path.Select(point => point - new Vector2(0, 0.25f)).Prepend(eraser.collider.Bounds.Center), speed: 18) with
+        {
+            Carries = eraser.iconSelect,
+        };
 
     public Gesture UseThePencil(IEnumerable<Vector2> path) => Gesture.Along(path.Prepend(tools[1].collider.Bounds.Center), speed: 18);
 
