@@ -1,6 +1,6 @@
 namespace Pipkin.Content;
 
-/// <summary>A sheep has spotted the cabbages through a gap in the fence. Stopped short, it is thrown one anyway.</summary>
+/// <summary>A sheep eyes the cabbages through a gap in the fence. Stopped short, it is thrown one anyway.</summary>
 sealed class KeepTheSheepIn() : Puzzle(31)
 {
     protected override Goal Build(Stage stage)

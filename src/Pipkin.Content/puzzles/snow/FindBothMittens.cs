@@ -12,7 +12,7 @@ sealed class FindBothMittens() : Puzzle(45)
         var wish = stage.Group((900, 400), stage.Shared("bubble", 1090, 255), stage.Prop("wish"));
         Thing[] others =
         [
-            stage.Prop("hedgehog"), stage.Shared("boot", 220, 860).Scaled(0.75f),
+            stage.Prop("hedgehog"), stage.Shared("boot", 215, 880).Scaled(0.75f),
             stage.Shared("carrot", 680, 1240).Scaled(0.8f).Turned(70),
         ];
         var (left, right) = (stage.Prop("mitten-1"), stage.Prop("mitten-2"));
