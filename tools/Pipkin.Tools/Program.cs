@@ -8,6 +8,7 @@ const string Usage = """
       screens DIR      only the screens and the bonus pictures' layers
       gestures N       the level's solution as JSON
       bench            the performance table
+      bench W LAPS     only its part for a screen W pixels wide, going that often through the levels
     """;
 
 return args switch
@@ -19,6 +20,9 @@ return args switch
     ["screens", var folder] => ScreenSheets.Run(folder),
     ["sheets", var folder, .. var rest] when Shown.Parse(rest) is { } levels => Sheets.Run(folder, levels),
     ["gestures", var level] when Shown.Parse([level]) is [var shown] => Gestures.Run(shown),
+    ["bench"] => Bench.Run(),
+    ["bench", var across, var times] when int.TryParse(across, out var width) && int.TryParse(times, out var laps)
+        && width is >= 9 and <= 4320 && laps > 0 => Bench.RunAt(width, laps),
     _ => Fail(),
 };
 

@@ -17,6 +17,16 @@ public static class MainThread
         queue = new();
     });
 
+    /// <summary>Something that was offloaded has not been handed back yet.</summary>
+    public static bool HasBackgroundWork
+    {
+        get
+        {
+            lock (background)
+                return background.Count > 0;
+        }
+    }
+
     /// <summary>May be called from any thread.</summary>
     public static void Post(Action work) => queue.Enqueue(work);
 
