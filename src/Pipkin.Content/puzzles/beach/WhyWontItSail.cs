@@ -1,0 +1,32 @@
+namespace Pipkin.Content;
+
+/// <summary>The wind blows and the sail is full, but the captain has left the anchor down.</summary>
+sealed class WhyWontItSail() : Puzzle(58)
+{
+    protected override Goal Build(Stage stage)
+    {
+        stage.Backdrop("beach", without: ["palm", "dune", "clouds", "island", "waves", "sun"]);
+        stage.Prop("sea");
+        var wind = stage.Prop("wind");
+        stage.Prop("gust").Doing(gust => gust.Drift(90, 0, 1.2f));
+        var rig = stage.Prop("rig");
+        var cat = stage.Character(Cast.Cat, 560, 870, scale: 0.8f, clip: "cross").Without("shadow");
+        stage.Prop("cap").On(cat["hat"]);
+        var boat = stage.Group((780, 920), rig, cat, stage.Prop("hull"));
+        stage.Prop("surf");
+        var fish = stage.Shared("fish", 900, 1130).Doing(it => it.Bob());
+        var mooring = stage.Erasable("mooring");
+        fish.Answers(Play(Sounds.Splash), fish.Burst("drop", 4));
+        wind.Answers(Play(Sounds.Whoosh), boat.Wobble(2));
+        cat.Answers(Play(Sounds.Meow), cat.Emote("question"));
+        stage.OnWrong(boat.Wobble(2), cat.React("huff"), Play(Sounds.Meow));
+
+        // A small share, so that rubbing out either the rope or the anchor is enough.
+        return stage.EraseToWin(mooring, share: 0.25f)
+            .Then(mooring.FadeOut(0.2f), cat.Cue("surprised"), Play(Sounds.Whoosh), boat.TurnTo(-9, 0.3f),
+                boat.MoveBy(1150, 0, 0.8f, Ease.InBack), fish.Wobble(25, 0.8f))
+            .Then(boat.MoveTo((-520, 920), seconds: 0), cat.Cue("wave"), fish.StretchTo(-1, 1, 0.2f))
+            .Then(boat.MoveTo((740, 920), 1.1f, Ease.OutQuad), boat.TurnTo(0, 1.1f), Play(Sounds.Splash))
+            .Then(boat.Bob(y: 14, period: 1), cat.Burst("heart"), fish.Hop(130, 0.5f), Play(Sounds.Meow));
+    }
+}
