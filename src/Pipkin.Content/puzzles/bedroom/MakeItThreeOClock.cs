@@ -1,6 +1,8 @@
 namespace Pipkin.Content;
 
-/// <summary>The dog is dreaming of its three o'clock bone, which will never come while the clock has only one hand.</summary>
+/// <summary>
+/// The dog is dreaming of its three o'clock bone, which will never come while the clock has only one hand.
+/// </summary>
 sealed class MakeItThreeOClock() : Puzzle(60)
 {
     protected override Goal Build(Stage stage)
@@ -23,7 +25,8 @@ sealed class MakeItThreeOClock() : Puzzle(60)
         return stage.DrawToWin(Stroke.Line((940, 660), (1100, 660)), margin: 80)
             .Then(hand.PopIn(0.25f), left.Sway(12, 0.14f), right.Sway(12, 0.14f), clock.Wobble(5, 1.2f).Meanwhile(),
                 Stagger(0.12f, Enumerable.Repeat(Play(Sounds.Chime(7)), 8)).Meanwhile())
-            .Then(dream.PopOut(), dog.Cue("surprised"), dog.Hop(260, 0.7f), Play(Sounds.Boing), bone.JumpTo((300, 985), 330, 0.7f))
+            .Then(dream.PopOut(), dog.Cue("surprised"), dog.Hop(260, 0.7f), Play(Sounds.Boing),
+                bone.JumpTo((300, 985), 330, 0.7f))
             .Then(bone.StickTo(dog["mouth"]), dog.Cue("happy"), dog.Burst("heart"), Play(Sounds.Woof), Pause(0.8f))
             .Then(left.Rest(), right.Rest());
     }

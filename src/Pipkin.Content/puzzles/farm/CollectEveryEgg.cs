@@ -16,12 +16,14 @@ sealed class CollectEveryEgg() : Puzzle(53)
 
         var goal = stage.TapAllToWin();
         foreach (var (place, egg) in eggs.Index())
-            goal.Tap(egg).Then(egg.JumpTo(chicks[place].Drawn.Plus(0, -55), 260, 0.5f), dog.React("nod"), Play(Sounds.Chime(place)));
+            goal.Tap(egg)
+                .Then(egg.JumpTo(chicks[place].Drawn.Plus(0, -55), 260, 0.5f), dog.React("nod"), Play(Sounds.Chime(place)));
         goal.Decoy(knob).Then(Play(Sounds.Thud), dog.Emote("question"));
         goal.Decoy(hen).Then(hen.Hop(60), hen.Burst("puff", 3), Play(Sounds.Quack));
 
         Act Hatch(Thing egg, Thing chick) =>
-            egg.Wobble(14, 0.35f).Then(egg.Hide(), chick.PopIn(0.25f), Play(Sounds.Squeak)).Then(chick.Bob(y: 8, period: 0.6f));
+            egg.Wobble(14, 0.35f).Then(egg.Hide(), chick.PopIn(0.25f), Play(Sounds.Squeak))
+                .Then(chick.Bob(y: 8, period: 0.6f));
         return goal
             .Then(dog.Cue("surprised"), Stagger(0.14f, eggs.Zip(chicks, Hatch)))
             .Then(dog.Cue("cheer", "happy"), hen.Hop(90, 0.45f), hen.Burst("heart"), Play(Sounds.Sparkle));

@@ -1,6 +1,8 @@
 namespace Pipkin.Content;
 
-/// <summary>The cat wants its breakfast, but the cockerel won't crow while the moon is dozing in front of the sun.</summary>
+/// <summary>
+/// The cat wants its breakfast, but the cockerel won't crow while the moon is dozing in front of the sun.
+/// </summary>
 sealed class MakeItMorning() : Puzzle(52)
 {
     protected override Goal Build(Stage stage)

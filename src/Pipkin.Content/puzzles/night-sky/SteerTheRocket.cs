@@ -1,6 +1,8 @@
 namespace Pipkin.Content;
 
-/// <summary>Five turns take the mouse's rocket through the rocks to the moon, which is made of just what it hoped.</summary>
+/// <summary>
+/// Five turns take the mouse's rocket through the rocks to the moon, which is made of just what it hoped.
+/// </summary>
 sealed class SteerTheRocket() : Puzzle(56)
 {
     const float LegSeconds = 0.35f;
@@ -29,9 +31,12 @@ sealed class SteerTheRocket() : Puzzle(56)
             goal.Arrow(way, legs[place].FadeIn(0.2f), Play(Sounds.Chime(place)))
                 .Then(Fly(to, heading), rocket["flame"].Show(), Play(Sounds.Whoosh));
         return goal
-            .Then(Pause(LegSeconds), Stagger(0, legs.Select(leg => leg.FadeOut(0.3f))), rocks[3].MoveBy(-120, -230, 0.8f).Meanwhile(),
+            .Then(Pause(LegSeconds), Stagger(0, legs.Select(leg => leg.FadeOut(0.3f))),
+                rocks[3].MoveBy(-120, -230, 0.8f).Meanwhile(),
                 rocks[4].MoveBy(-170, -210, 0.8f).Meanwhile())
-            .Then(rocket["flame"].Hide(), rocket["pilot"].Hide(), rocket.Burst("puff"), Play(Sounds.Thud), mouse.PopIn())
-            .Then(cheese.PopIn(), cheese.Burst(), mouse.Cue("cheer", "happy"), mouse.Burst("heart"), Play(Sounds.Squeak));
+            .Then(rocket["flame"].Hide(), rocket["pilot"].Hide(), rocket.Burst("puff"), Play(Sounds.Thud),
+                mouse.PopIn())
+            .Then(cheese.PopIn(), cheese.Burst(), mouse.Cue("cheer", "happy"), mouse.Burst("heart"),
+                Play(Sounds.Squeak));
     }
 }

@@ -8,7 +8,8 @@ sealed class TheTractorNeedsWheels() : Puzzle(57)
         stage.Backdrop("street", without: ["house-left", "shop", "house-right", "sun", "clouds", "road-markings"]);
         stage.Prop("bakery");
         var (jacks, seat) = (stage.Prop("jacks"), stage.Prop("seat"));
-        var bear = stage.Character(Cast.Bear, 450, 915, scale: 0.68f, clip: "worried").Without("shadow").Posed("arm-right", -85);
+        var bear = stage.Character(Cast.Bear, 450, 915, scale: 0.68f, clip: "worried").Without("shadow")
+            .Posed("arm-right", -85);
         var (body, big, small) = (stage.Prop("tractor"), stage.Prop("big-tyre"), stage.Prop("small-tyre"));
         var tractor = stage.Group((680, 1280), seat, bear, body, big, small);
         var toast = stage.Prop("toast");
@@ -22,8 +23,10 @@ sealed class TheTractorNeedsWheels() : Puzzle(57)
             .Then(small.PopIn(0.25f), biscuit.Burst(), Play(Sounds.Pop));
         goal.Decoy(toast).Then(bear.React("no"), tractor.Hop(16, 0.2f), Play(Sounds.Thud));
         return goal
-            .Then(doughnut.StickTo(big), biscuit.StickTo(small), jacks.FadeOut(0.2f), bear.Cue("happy"), Play(Sounds.Toot))
-            .Then(big.Spin(1.1f), small.Spin(0.7f), tractor.Burst("puff", 5), tractor.MoveBy(1300, 0, 1.2f, Ease.InBack))
+            .Then(doughnut.StickTo(big), biscuit.StickTo(small), jacks.FadeOut(0.2f), bear.Cue("happy"),
+                Play(Sounds.Toot))
+            .Then(big.Spin(1.1f), small.Spin(0.7f), tractor.Burst("puff", 5),
+                tractor.MoveBy(1300, 0, 1.2f, Ease.InBack))
             .Then(tractor.MoveTo((-620, 1280), seconds: 0))
             .Then(tractor.MoveTo(tractor.Drawn, 1.2f, Ease.OutQuad))
             .Then(big.Rest(), small.Rest(), bear.Burst("heart"), Play(Sounds.Honk));

@@ -5,7 +5,8 @@ sealed class AnOctopusNeedsEight() : Puzzle(49)
 {
     protected override Goal Build(Stage stage)
     {
-        stage.Backdrop("under-the-sea", without: ["seaweed-left", "seaweed-right", "coral", "bubbles"], with: ["shoal"]);
+        stage.Backdrop("under-the-sea", without: ["seaweed-left", "seaweed-right", "coral", "bubbles"],
+            with: ["shoal"]);
         stage.Prop("shadow");
         var (gaps, arms, octopus) = (stage.Series("gap"), stage.Series("arm"), stage.Prop("octopus"));
         var hat = stage.Shared("party-hat", 680, 200).On(octopus);
