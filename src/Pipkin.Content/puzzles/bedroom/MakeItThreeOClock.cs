@@ -18,7 +18,7 @@ sealed class MakeItThreeOClock() : Puzzle(60)
         stage.Prop("basket");
         var dream = stage.Group((300, 680), stage.Shared("bubble", 300, 470).Scaled(1.3f),
             stage.Shared("bone", 300, 475).Scaled(0.65f), stage.Text("3:00", 300, 375, 90));
-        var bone = stage.Shared("bone", 930, 180);
+        var bone = stage.Shared("bone", 930, 212);
         stage.OnWrong(dog.Wobble(3), dog.Emote("zzz"), clock.Wobble(2), Play(Sounds.Thud));
 
         var (left, right) = (clock["left-bell"], clock["right-bell"]);

@@ -28,16 +28,13 @@ sealed class HarvestTime() : Puzzle(63)
         foreach (var (place, x, lean) in new[] { (0, 480, -22), (1, 750, 22) })
             Pull(place, x).Then(carrots[place].MoveBy(0, -330, 0.25f, Ease.OutQuad), duck.React("nod"))
                 .Then(carrots[place].ToFront(), crate.ToFront(), carrots[place].ScaleTo(0.62f),
-                    carrots[place].TurnTo(lean),
-                    carrots[place].JumpTo((550 + 220 * place, 1125), 80, 0.4f));
+                    carrots[place].TurnTo(lean), carrots[place].JumpTo((550 + 220 * place, 1125), 80, 0.4f));
         Pull(2, 1040)
             .Then(fattest.Rest(), fattest.MoveTo((1010, 430), 0.4f, Ease.OutQuad),
-                rabbit.MoveTo((1170, 900), 0.4f, Ease.OutQuad),
-                duck.React("startle"), Play(Sounds.Boing))
+                rabbit.MoveTo((1170, 900), 0.4f, Ease.OutQuad), duck.React("startle"), Play(Sounds.Boing))
             .Then(rabbit.Emote("exclaim"), Pause(0.3f))
             .Then(fattest.MoveTo((935, 625), 0.25f), fattest.TurnTo(-14, 0.25f), rabbit.MoveTo((1170, 990), 0.25f));
         return goal.Then(rabbit.Cue("munch"), rabbit.Burst("heart"), Play(Sounds.Eat), worm.PopIn(),
-            duck.Relax("arm-right"),
-            duck.Cue("giggle", "happy"), Play(Sounds.Chuckle).After(0.5f));
+            duck.Relax("arm-right"), duck.Cue("giggle", "happy"), Play(Sounds.Chuckle).After(0.5f));
     }
 }
