@@ -27,7 +27,8 @@ sealed class ThrowAParty() : Puzzle(103)
         Actor[] guests = [.. guestList.Select(guest => stage.Character(guest.Who, guest.Waits, 835, 0.52f, "worried"))];
         Thing[] hats =
         [
-            .. guests.Select(guest => stage.Shared("party-hat", 0, 0).Scaled(0.42f).Onto(guest["hat"], 0, -36).Hidden()),
+            .. guests.Select(guest =>
+                stage.Shared("party-hat", 0, 0).Scaled(0.42f).Onto(guest["hat"], 0, -36).Hidden()),
         ];
         stage.Props("fence", "patch");
         var (dusk, plan) = (stage.Prop("dusk"), stage.Prop("plan"));

@@ -9,7 +9,8 @@ sealed class SaveThePhoto() : Puzzle(105)
         Cast[] friends = [Cast.Cat, Cast.Bear, Cast.Dog];
         Actor[] sitters =
         [
-            .. friends.Select((who, place) => stage.Character(who, 300 + 375 * place, 965, scale: 0.82f, clip: "cross")),
+            .. friends.Select((who, place) =>
+                stage.Character(who, 300 + 375 * place, 965, scale: 0.82f, clip: "cross")),
         ];
         var (corners, frame) = (stage.Prop("corners"), stage.Prop("frame"));
         var balloon = stage.Prop("balloon").Within(130, 420, 470, 800).Doing(self => self.Bob(y: 8));
