@@ -19,6 +19,7 @@ static class HudScreen
         screen.IconButton("levels", -440, TopY, () => UIManager.Instance.ShowPopup<SelectLevelPopUp>(), TopScale);
         screen.IconButton("settings", 440, TopY, () => UIManager.Instance.ShowSetting(), TopScale);
         (hud.levelLabel, hud.levelTitle) = AddHeading(screen, "");
+        AddCounter(screen.Child("Counter", 214, TopY));
 
         Badge(screen.IconButton("skip", SideX, ScreenParts.TrayY, hud.NextLevelWithAds).Object);
         var hint = screen.IconButton("hint", -SideX, ScreenParts.TrayY, hud.ShowHint).Object;
@@ -39,6 +40,16 @@ static class HudScreen
         var pill = screen.Plate("pill", 0, TopY, 330, 84).Object.Text(text, 0, 0, size: 46, 280, 70);
         pill.Color = Color.White;
         return (pill, screen.Text("", 0, 722, size: 66, 1010, 136));
+    }
+
+    static void AddCounter(SceneObject counter)
+    {
+        counter.Add(new NoodixLabel
+        {
+            prefabs = counter.Picture("coin", 0, 0, scale: 0.45f).Object,
+            noodix = counter.Text("0", 94, 0, size: 42, 120, 60),
+        });
+        counter.Add(new HideEmptyBalance(counter.Add(new Group())));
     }
 
     static SceneObject Badge(SceneObject button) => button.Picture("badge-video", 60, 68, scale: 0.78f).Object;

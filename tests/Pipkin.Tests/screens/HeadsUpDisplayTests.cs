@@ -133,4 +133,20 @@ public class HeadsUpDisplayTests
         if (cause is "hint" or "win")
             Assert.False(game.WaitUntil(() => game.Hands > 0, 25));
     }
+
+    [Fact]
+    public void The_currency_counter_shows_only_while_there_is_a_balance()
+    {
+        using var game = TestGame.WithBlankLevels();
+        var counter = game.Hud.Object.All<NoodixLabel>().Single();
+        var group = counter.Object.Get<Group>()!;
+        Assert.Equal(0, group.Alpha);
+
+        game.Type(Keys.C);
+        game.Wait(0.6f);
+        Assert.Equal((1, "999"), (group.Alpha, counter.noodix.Text));
+
+        NoodixLabel.TryRemove(DataManager.Noodix);
+        Assert.Equal(0, group.Alpha);
+    }
 }
