@@ -19,6 +19,7 @@ public static class PipkinGame
     public static object? Resource(string path) => path switch
     {
         SoundTable.ResourcePath => GameSounds.Table(),
+        "Levels" => Puzzle.All.Values.Select(puzzle => puzzle.Template),
         "Tutorial/Hand" => TutorialHand.Template,
         "UI/Rate" => RateScreen.Template,
         "UI/Check Connect" => ServiceDialogs.CheckConnect,

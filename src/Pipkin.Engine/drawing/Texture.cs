@@ -16,6 +16,7 @@ public sealed class Texture
 
     public Texture(int width, int height) => (Width, Height, pixels) = (width, height, new Pixels(width, height));
 
+    public string Name { get; set; } = "";
     public int Width { get; }
     public int Height { get; }
 

@@ -11,7 +11,10 @@ public sealed class Erase2D : Eraser
     public bool isMask;
     public SpriteFlash? flashTool;
 
-    Vector2 lastPositon, deltaPositon;
+    // On the screen: the pointer, its smoothed trail, and the gap between them, which tells whether it is moving.
+    Vector2 currentPositon, lastPositon, deltaPositon;
+
+    Hit? hit;
     Channel? source;
     ItemDrag? itemDrag;
 
@@ -23,15 +26,20 @@ public sealed class Erase2D : Eraser
     public override Texture Picture =>
         Sprite?.Texture ?? throw new InvalidOperationException($"{Object.Name} has no texture to erase.");
 
+    /// <summary>The timer that will stop the scratching, as <see cref="PauseSound"/> last started it.</summary>
+    public IDisposable? pauseSound { get; private set; }
+
+    SpriteView? spriteRend => Object.Get<SpriteView>();
+
     Sprite? Sprite
     {
-        get => isMask ? Object.Get<SpriteMask>()!.Sprite : Object.Get<SpriteView>()!.Sprite;
+        get => isMask ? Object.Get<SpriteMask>()!.Sprite : spriteRend!.Sprite;
         set
         {
             if (isMask)
                 Object.Get<SpriteMask>()!.Sprite = value;
             else
-                Object.Get<SpriteView>()!.Sprite = value;
+                spriteRend!.Sprite = value;
         }
     }
 
@@ -55,7 +63,7 @@ public sealed class Erase2D : Eraser
     public void SetMaterial(Look? material)
     {
         flashTool?.Destroy();
-        Object.Get<SpriteView>()?.Look = material;
+        spriteRend?.Look = material;
     }
 
     public void PlaySound()
@@ -68,7 +76,7 @@ public sealed class Erase2D : Eraser
     public void PauseSound()
     {
         if (source is { IsPlaying: true } && !SoundManager.Instance.IsMuteSound)
-            After(SoundTail, source.Stop);
+            pauseSound = After(SoundTail, source.Stop);
     }
 
     protected override void FirstFrame()
@@ -85,7 +93,8 @@ public sealed class Erase2D : Eraser
 
     protected override void Frame()
     {
-        deltaPositon = Pointer.Position - lastPositon;
+        currentPositon = Pointer.Position;
+        deltaPositon = currentPositon - lastPositon;
         lastPositon += deltaPositon * Math.Clamp(Clock.Delta * Smoothing, 0, 1);
 
         if (Collider.Enabled)
@@ -131,7 +140,8 @@ public sealed class Erase2D : Eraser
 
     void RubUnder(SceneObject tool)
     {
-        if (Physics.Raycast(tool.Position) is not { } hit || hit.Collider.Object == tool)
+        hit = Physics.Raycast(tool.Position);
+        if (hit is not { Collider.Object: var touched, Point: var point } || touched == tool)
         {
             EndStroke();
             return;
@@ -143,8 +153,8 @@ public sealed class Erase2D : Eraser
             PauseSound();
 
         // A stroke that crosses another object comes back with a disc, not a streak from where it left.
-        if (hit.Collider.Object == Object)
-            Stamp(hit.Point);
+        if (touched == Object)
+            Stamp(point);
         else
             Drawing = false;
     }

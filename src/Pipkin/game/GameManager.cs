@@ -1,5 +1,6 @@
 namespace Pipkin;
 
+/// <summary>Whether a game is under way.</summary>
 public enum GAME_STATE { IDLE, PLAYING }
 
 /// <summary>The game's persistent shell: knows whose press it is, and fades from level to level.</summary>
@@ -10,11 +11,15 @@ public sealed class GameManager : Trevalo.Singleton<GameManager>
     /// <summary>The play area, in world units.</summary>
     public readonly Box Bounds = new(new Vector2(0, 1.7f), new Vector2(14));
 
-    public GAME_STATE gameState = GAME_STATE.IDLE;
-
     /// <summary>The scratching that erasers and pens share.</summary>
     public SoundSource eraserSound = null!;
 
+    /// <summary>The pictures that <see cref="RenameSprites"/> numbers.</summary>
+    public Texture[] sprites = [];
+
+    // Nothing reads these.
+    public SceneObject? cheatPanel;
+    public GAME_STATE gameState = GAME_STATE.IDLE;
     public bool isShowDebug;
 
     static GameManager() => Statics.OnReset(() => IsClickOnUi = false);
@@ -40,6 +45,13 @@ public sealed class GameManager : Trevalo.Singleton<GameManager>
             levels.LoadNewLevel();
             levels.CheckUnlockLevelBonus();
         }, null);
+    }
+
+    /// <summary>An aid to authoring: names each picture after its place, from 1.</summary>
+    public void RenameSprites()
+    {
+        foreach (var (place, texture) in sprites.Index())
+            texture.Name = $"Level_{place + 1}";
     }
 
     protected override void Wake() => Object.Persist();

@@ -15,9 +15,11 @@ public class LevelBase : Component
     public SpriteView? tick;
     public SpriteView? falseIcon;
     public bool endLevel;
-    public bool isSuccess;
     public bool isShowHint;
     public bool needShowFalseIcon = true;
+
+    /// <summary>Nothing sets or reads it.</summary>
+    public bool isSuccess;
 
     bool isCompleted, wasLeft;
 
@@ -29,6 +31,8 @@ public class LevelBase : Component
 
     /// <summary>Neither won already nor left.</summary>
     public bool CanComplete => !isCompleted && !IsLeft;
+
+    protected static SoundTable Clips => SoundManager.Instance.SoundTable;
 
     public virtual void BeginLevel() { }
 
@@ -96,7 +100,7 @@ public class LevelBase : Component
         LevelFeedback.PopTick(tick);
         EndLevel();
         LevelManager.Instance.CompleteLevel(titleWin);
-        SoundEx.Play(SoundManager.Instance.SoundTable.clap);
-        SoundEx.Play(SoundManager.Instance.SoundTable.levelComplete);
+        SoundEx.Play(Clips.clap);
+        SoundEx.Play(Clips.levelComplete);
     }
 }

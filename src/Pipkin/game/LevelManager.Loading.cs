@@ -11,6 +11,9 @@ public sealed partial class LevelManager
     /// <summary>Goes up whenever the player moves on, which makes every load still under way a stale one.</summary>
     int newestRequest;
 
+    /// <summary>Whether the following level was preloaded. The level in play starts either way.</summary>
+    public bool isLoadNextLevelSuccess { get; private set; }
+
     /// <summary>Replaces the level in play by the one at the saved position.</summary>
     public void InitLevel()
     {
@@ -28,7 +31,7 @@ public sealed partial class LevelManager
         CurrentLevel?.Leave();
     }
 
-    /// <summary>Hides the level and stops its idle timer. A rate popup comes back with the next level's start.</summary>
+    /// <summary>Hides the level and stops its idle timer. A rate popup comes back when the next one starts.</summary>
     public void PutLevelAway()
     {
         LeaveLevel();
@@ -53,7 +56,7 @@ public sealed partial class LevelManager
                 Hold(ref nextLevelLoader, preload);
                 await preload;
                 if (!IsStale(preload))
-                    StartLevel(template);
+                    StartLevel(template, preload);
                 return;
             }
             Log.Error($"levelLoader.Status {load.Status}");
@@ -81,8 +84,9 @@ public sealed partial class LevelManager
     }
 
     // The level's object is made no sooner than this, so it can't take input before it has started.
-    void StartLevel(Template template)
+    void StartLevel(Template template, AssetLoad preload)
     {
+        isLoadNextLevelSuccess = preload.Result is not null;
         levelRoot = template.Instantiate();
         CurrentLevel = levelRoot.Get<LevelBase>();
         if (CurrentLevel is null)

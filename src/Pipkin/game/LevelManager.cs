@@ -28,6 +28,10 @@ public sealed partial class LevelManager : Pellox.Singleton<LevelManager>
     /// <summary>Runs once, at the next level start at which bonus levels are on.</summary>
     public Action? actionLoadLevelComplete;
 
+    // Nothing sets or reads these.
+    public SceneObject? nextLevelRoot;
+    public LevelBase? _currentLevelPlayer;
+
     SceneObject? popUpCheckInternet;
 
     static LevelManager() => Statics.OnReset(() => OnCompleteLevel = null);

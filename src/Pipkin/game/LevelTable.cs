@@ -18,6 +18,9 @@ public sealed class LevelTable
     /// <summary>Level numbers with commas between them, for <see cref="Sort"/>.</summary>
     public string sort = "";
 
+    /// <summary>A free note, which nothing reads.</summary>
+    public string s = "";
+
     public string GetLevel(int index) =>
         index < levelPrefabs.Length ? levelPrefabs[index] : RandomLevel[index % levelPrefabs.Length];
 

@@ -15,6 +15,9 @@ public sealed class RemoteConfigControl : Component
     public int interstitialCappingTime;
     public bool fetched;
 
+    /// <summary>Nothing reads it: the analytics back end checks the dependencies.</summary>
+    public DependencyStatus dependencyStatus = DependencyStatus.Unavailable;
+
     static RemoteConfigControl() => Statics.OnReset(() => instance = null!);
 
     public bool isBackendInitialized { get; private set; }

@@ -1,7 +1,7 @@
 namespace Pipkin;
 
 /// <summary>The cues and the action of a win.</summary>
-public sealed class Win
+public class Win
 {
     public List<DataAnimation> data = [];
     public Action? winAction;

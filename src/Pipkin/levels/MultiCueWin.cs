@@ -1,6 +1,6 @@
 namespace Pipkin;
 
-/// <summary>The cues and the event with which a drag or find level is won.</summary>
+/// <summary>The cues and the event with which a drag, find or selection level is won.</summary>
 public abstract class MultiCueWin
 {
     public DataAnimation[] dataAnimation = [];

@@ -1,6 +1,6 @@
 namespace Pipkin;
 
-/// <summary>The one cue and the event with which a pick, swipe or sort level is won.</summary>
+/// <summary>The one cue and the event with which a draw, pick, swipe or sort level is won.</summary>
 public abstract class SingleCueWin
 {
     public DataAnimation? dataAnimation;

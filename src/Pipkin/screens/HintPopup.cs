@@ -5,9 +5,9 @@ public sealed class HintPopup : UIPopup
 {
     public Label text = null!;
 
-    public override UIPopup? Init(params object[] parameters)
+    public override UIPopup? Init(params object[] param)
     {
-        text.Text = $"{parameters[0]}";
-        return base.Init(parameters);
+        text.Text = $"{param[0]}";
+        return base.Init(param);
     }
 }

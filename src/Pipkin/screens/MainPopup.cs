@@ -23,13 +23,13 @@ public sealed class MainPopup : UIPopup
 
     bool IsHintFree => DataManager.IsFreeHint || isBuyHint;
 
-    /// <param name="parameters">The level's label and its title.</param>
-    public override UIPopup? Init(params object[] parameters)
+    /// <param name="param">The level's label and its title.</param>
+    public override UIPopup? Init(params object[] param)
     {
         isBuyHint = false;
-        (levelLabel.Text, levelTitle.Text) = ($"{parameters[0]}", $"{parameters[1]}");
+        (levelLabel.Text, levelTitle.Text) = ($"{param[0]}", $"{param[1]}");
         CheckHint();
-        return base.Init(parameters);
+        return base.Init(param);
     }
 
     public void CheckHint() => hintButton.Get<HintButton>()?.ChangeState(IsHintFree);

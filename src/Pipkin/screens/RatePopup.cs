@@ -24,12 +24,14 @@ public sealed class RatePopup : Component
 
     public void RateNow()
     {
-        if (currentIndex > LastLowStar)
+        if (currentIndex <= LastLowStar)
         {
-            Links.Open(linkApp);
-            DataManager.rate = true;
+            Close();
+            return;
         }
+        Links.Open(linkApp);
         Close();
+        DataManager.rate = true;
     }
 
     public void Later() => Close();

@@ -15,6 +15,10 @@ public sealed class SelectLevelPopUp : UIPopup, IScrollSource
     /// <summary>Builds a row, with a <see cref="ParentSlotView"/> on its root.</summary>
     public Template parentSlotView = null!;
 
+    // Nothing reads these: the list places and keeps its own rows.
+    public SceneObject? scrollRect, parentSlot;
+    public List<SelectLevelSlot> selectLevelSlots = [];
+
     bool isWarm;
 
     static SelectLevelPopUp() => Statics.OnReset(() => onSelectLevel = null);

@@ -13,10 +13,10 @@ public sealed class WinPopup : UIPopup
 
     public PlaySound playSound = null!;
 
-    public override UIPopup? Init(params object[] parameters)
+    public override UIPopup? Init(params object[] param)
     {
         titleWin.Text = "";
-        titleWin.TweenText($"{parameters[0]}", 1);
+        titleWin.TweenText($"{param[0]}", 1);
         return this;
     }
 

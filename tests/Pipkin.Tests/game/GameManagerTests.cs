@@ -47,6 +47,14 @@ public class GameManagerTests
         Assert.Equal(loads, game.Levels.TotalPlay);
     }
 
+    [Fact]
+    public void Pictures_are_renamed_by_their_place_from_one()
+    {
+        var manager = new GameManager { sprites = [new(1, 1), new(1, 1)] };
+        manager.RenameSprites();
+        Assert.Equal(["Level_1", "Level_2"], manager.sprites.Select(texture => texture.Name));
+    }
+
     sealed class Watchful : LevelBase
     {
         public HashSet<bool> Seen { get; } = [];

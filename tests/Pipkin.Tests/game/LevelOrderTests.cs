@@ -79,6 +79,15 @@ public class LevelOrderTests
     }
 
     [Fact]
+    public void The_table_finds_every_shipped_level()
+    {
+        using var game = TestGame.WithBlankLevels();
+        var table = new LevelTable();
+        table.Load();
+        Assert.Equal(Content.Puzzle.All.Keys.Order().Select(LevelKey.Of), table.levelPrefabs);
+    }
+
+    [Fact]
     public void A_failed_download_of_the_order_gives_the_last_good_one()
     {
         using var engine = new TestEngine();

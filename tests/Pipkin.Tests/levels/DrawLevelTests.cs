@@ -46,7 +46,7 @@ public sealed class DrawLevelTests : ToolLevelTest
     {
         var level = Lay(root => new LevelDraw { collider2D = Target(root, points: inside), minPoint = minPoint });
         Stroke(points: points);
-        Assert.Equal((isWon, isWon, wrong), (IsWon, HasPlayed(level.winData.dataAnimation), WrongActions));
+        Assert.Equal((isWon, isWon, wrong), (IsWon, HasPlayed(level.winData.dataAnimation!), WrongActions));
         Assert.Empty(level.lineRenderer.Points);
     }
 

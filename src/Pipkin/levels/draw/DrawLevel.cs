@@ -4,17 +4,7 @@ namespace Pipkin;
 public abstract class DrawLevel : LevelBase
 {
     /// <summary>What happens on the win.</summary>
-    public sealed class WinData
-    {
-        public DataAnimation dataAnimation = new();
-        public Action? winAction;
-
-        public void InvokeWin()
-        {
-            dataAnimation.Play();
-            winAction?.Invoke();
-        }
-    }
+    public sealed class WinData : SingleCueWin;
 
     /// <summary>Anything shorter is a tap or a slip, and gets no answer.</summary>
     const int ShortestStroke = 3;
@@ -37,18 +27,23 @@ public abstract class DrawLevel : LevelBase
     public WinData winData = new();
     public bool isWin;
 
+    Camera? cam;
     Vector2 oldPos;
     int? lastHeldFrame;
 
     protected DrawLevel() => levelType = LevelType.Draw;
 
-    public Vector2 MousePos => Pointer.WorldPosition;
+    public Vector2 MousePos => cam!.ToWorld(Pointer.Position);
 
     /// <summary>How many points the stroke has.</summary>
     public int indexPoint => lineRenderer.Points.Count;
 
-    // A level that waits for its pencil may begin again after the hint was given, and must not take it back.
-    public override void BeginLevel() => preview?.Active = isShowHint;
+    public override void BeginLevel()
+    {
+        cam = Camera.Main;
+        // A level that waits for its pencil may begin again after the hint was given, and must not take it back.
+        preview?.Active = isShowHint;
+    }
 
     public override void ShowHint()
     {

@@ -18,6 +18,6 @@ public sealed class LevelDraw : DrawLevel
             return;
         }
         Accept();
-        SoundEx.Play(SoundManager.Instance.SoundTable.correct);
+        SoundEx.Play(Clips.correct);
     }
 }

@@ -34,14 +34,14 @@ public sealed class LevelMultiDraw : DrawLevel
         var traced = open.FindAll(target => Traces(target.col));
         if (traced.Count == 0)
             Reject();
-        else if (isSequence)
-            currentIndexData++;
 
         foreach (var target in traced)
         {
             target.SetCorrect();
+            if (isSequence)
+                currentIndexData++;
             CheckWin();
-            SoundEx.Play(SoundManager.Instance.SoundTable.correct);
+            SoundEx.Play(Clips.correct);
             // A further target's cues would replace those of the win.
             if (isWin)
                 return;

@@ -4,11 +4,8 @@ namespace Pipkin;
 public abstract class EraseLevel : LevelBase
 {
     /// <summary>What happens on the win.</summary>
-    public sealed class WinData
+    public sealed class WinData : Win
     {
-        public List<DataAnimation> data = [];
-        public Action? winAction;
-
         public void Invoke()
         {
             winAction?.Invoke();

@@ -39,12 +39,16 @@ public sealed class LevelErase : EraseLevel
             picture.Check();
         if (multiErase2D.Any(picture => picture.count < targetRemove))
             return;
+        Success();
+        SoundEx.Play(Clips.correct);
         PutPicturesAway();
         Win();
     }
 
     void Clear(Eraser picture)
     {
+        SoundEx.Play(Clips.correct);
+        Success();
         isDone = true;
         picture.ClearAll();
         Win();
@@ -52,8 +56,6 @@ public sealed class LevelErase : EraseLevel
 
     void Win()
     {
-        Success();
-        SoundEx.Play(SoundManager.Instance.SoundTable.correct);
         winData.Invoke();
         if (isSimpleLevel)
             CompleteLevel();

@@ -56,7 +56,7 @@ public sealed class LevelFind : LevelBase
         rate = 0;
         Success();
         falseIcon?.Enabled = false;
-        SoundEx.Play(SoundManager.Instance.SoundTable.correct);
+        SoundEx.Play(Clips.correct);
     }
 
     public void CheckWin()

@@ -16,6 +16,9 @@ public sealed class HandTutorials : Component
     /// <summary>Seconds from the last picture until it fades in for the next round.</summary>
     public float delay;
 
+    /// <summary>Nothing reads it: the pace is counted in frames.</summary>
+    public float rate;
+
     Image image = null!;
     int index, frame;
 

@@ -71,7 +71,7 @@ public sealed class LevelMoving : MovingLevel<LevelMoving.DataMove, LevelMoving.
                 return;
             dataAnimations.Play();
             if (correctable)
-                SoundEx.Play(SoundManager.Instance.SoundTable.correct);
+                SoundEx.Play(Clips.correct);
             moveAction.onCorrect?.Invoke();
         }
 

@@ -13,6 +13,10 @@ public sealed class LevelMovingDraw : MovingLevel<LevelMovingDraw.DataMove, Leve
 
     readonly PenStroke stroke = new();
 
+    // The cues and the event of the record whose stroke is being drawn.
+    DataAnimation[] dataAnimations = [];
+    Action? currentAction;
+
     // One stroke at a time, even for an object that is missing from the list of items.
     protected override bool CanPickUp => !stroke.IsDrawing;
 
@@ -44,14 +48,15 @@ public sealed class LevelMovingDraw : MovingLevel<LevelMovingDraw.DataMove, Leve
 
     void StartStroke(DataMove record)
     {
+        (dataAnimations, currentAction) = (record.dataAnimations, record.moveAction.onCorrect);
         CurrentHint?.Active = false;
         SetColliderItemDrag(false);
-        stroke.Draw(pen, record.movePoint, () => FinishStroke(record));
+        stroke.Draw(pen, record.movePoint, () => FinishStroke(record.isInvert));
     }
 
-    void FinishStroke(DataMove record)
+    void FinishStroke(bool wasInverted)
     {
-        SoundEx.Play(SoundManager.Instance.SoundTable.correct);
+        SoundEx.Play(Clips.correct);
         Success();
         index++;
         pen.Active = false;
@@ -59,10 +64,10 @@ public sealed class LevelMovingDraw : MovingLevel<LevelMovingDraw.DataMove, Leve
             Win();
 
         SetColliderItemDrag(true);
-        record.dataAnimations.Play();
-        record.moveAction.onCorrect?.Invoke();
+        dataAnimations.Play();
+        currentAction?.Invoke();
 
-        if (record.isInvert && isShowHint && !isDone)
+        if (wasInverted && isShowHint && !isDone)
             CurrentHint?.Active = true;
         dataIndex = FirstOpenRecord;
         if (isShowHint)
@@ -81,6 +86,9 @@ public sealed class LevelMovingDraw : MovingLevel<LevelMovingDraw.DataMove, Leve
     {
         /// <summary>Read at the drop, before the object snaps home, so the points must not hang on it.</summary>
         public SceneObject[] movePoint = [];
+
+        /// <summary>Nothing reads it: the pen leaves a trail of its own.</summary>
+        public LineView? lineRenderer;
 
         public MoveAction moveAction = new();
 

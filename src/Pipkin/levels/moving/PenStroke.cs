@@ -6,11 +6,13 @@ sealed class PenStroke
     const float PauseSeconds = 0.25f, PathSeconds = 2;
 
     Tween? stroke;
-    Channel? scratching;
+
+    /// <summary>The shared scratching, for as long as this pen is the one that has to end it.</summary>
+    Channel? source;
 
     public bool IsDrawing => stroke is { IsRunning: true };
 
-    static Channel? Source =>
+    static Channel? UnlessMuted =>
         SoundManager.Instance.IsMuteSound ? null : GameManager.Instance.eraserSound?.Channel;
 
     /// <summary>A stroke that is still under way gives way to the new one. Without a path the pen stays put.</summary>
@@ -34,18 +36,18 @@ sealed class PenStroke
     public void Stop()
     {
         stroke?.Kill();
-        scratching?.Pause();
-        scratching = null;
+        source?.Pause();
+        source = null;
     }
 
     public void PlaySound()
     {
-        if (Source is not { } source)
+        if (UnlessMuted is not { } scratching)
             return;
-        scratching = source;
+        source = scratching;
         if (!source.IsPlaying)
             source.Play();
     }
 
-    public static void PauseSound() => Source?.Pause();
+    public static void PauseSound() => UnlessMuted?.Pause();
 }

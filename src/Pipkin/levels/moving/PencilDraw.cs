@@ -5,6 +5,9 @@ public sealed class PencilDraw : Component
 {
     public SceneObject[] movePoints = [];
 
+    /// <summary>Nothing reads it: every pen scratches with the game's one sound.</summary>
+    public PlaySound? playSoundDraw;
+
     /// <summary>Its clip is played when the stroke ends.</summary>
     public PlaySound? playSoundWin;
 

@@ -12,10 +12,9 @@ public sealed class LevelSelection : LevelBase
     }
 
     /// <summary>What happens on the win.</summary>
-    public sealed class WinData
+    public sealed class WinData : MultiCueWin
     {
-        public DataAnimation[] dataAnimation = [];
-        public Action? onComplete, showAdsOnWin;
+        public Action? showAdsOnWin;
 
         /// <summary>Seconds before <see cref="showAdsOnWin"/>.</summary>
         public float delayShow;
@@ -55,22 +54,43 @@ public sealed class LevelSelection : LevelBase
     {
         if (GameManager.IsClickOnUi || isSolved)
             return;
-        if (isSequence ? index != currentIndex : !isCorrect)
+        if (isSequence)
+            CheckTurn(index);
+        else
+            CheckVerdict(isCorrect, index);
+    }
+
+    void CheckTurn(int index)
+    {
+        if (index != currentIndex)
         {
+            CrossOut(index);
             Warning();
-            ShowFalseIcon(selectionItem[index].Object.LocalPosition);
             return;
         }
+        dataAnimations.PlayAnim(currentIndex++);
+        Success();
+        SoundEx.Play(Clips.right);
+        if (currentIndex == selectionItem.Length)
+            Solve();
+    }
 
-        SoundEx.Play(SoundManager.Instance.SoundTable.right);
-        if (isSequence)
+    void CheckVerdict(bool isCorrect, int index)
+    {
+        if (!isCorrect)
         {
-            dataAnimations.PlayAnim(index);
-            Success();
-            if (++currentIndex < selectionItem.Length)
-                return;
+            Warning();
+            CrossOut(index);
+            return;
         }
+        SoundEx.Play(Clips.right);
+        Solve();
+    }
 
+    void CrossOut(int index) => ShowFalseIcon(selectionItem[index].Object.LocalPosition);
+
+    void Solve()
+    {
         isSolved = true;
         foreach (var item in selectionItem)
             item.interact = false;

@@ -137,7 +137,7 @@ public sealed class LevelSort : LevelBase
     {
         hintObj?.Active = false;
         (arrow.Object.Active, arrow.done) = (true, true);
-        SoundEx.Play(SoundManager.Instance.SoundTable.correct);
+        SoundEx.Play(Clips.correct);
         if (!CheckAllDone())
             return;
         HideHints();
@@ -154,7 +154,7 @@ public sealed class LevelSort : LevelBase
         foreach (var arrow in choose)
             (arrow.Object.Active, arrow.done) = (false, false);
 
-        SoundEx.Play(SoundManager.Instance.SoundTable.wrong);
+        SoundEx.Play(Clips.wrong);
         if (falseIcon is null)
             PreviewAgain();
         else

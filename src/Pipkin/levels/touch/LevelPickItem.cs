@@ -33,9 +33,12 @@ public sealed class LevelPickItem : TouchLevel<LevelPickItem.Data>
         {
             if (Utils.CheckContainBound2D(GameManager.Instance.Bounds, Pointer.WorldPosition))
                 Warning();
+            return;
         }
-        else if (data.Find(record => record.item == touched.Object) is { } record)
-            Pick(record);
+        currentData = data.Find(record => record.item == touched.Object);
+        if (currentData is not null)
+            Pick(currentData);
+        currentData = null;
     }
 
     void Pick(Data record)
@@ -44,16 +47,15 @@ public sealed class LevelPickItem : TouchLevel<LevelPickItem.Data>
         vfx?.Instantiate(localPosition: record.item.Position);
         Check();
 
-        var sounds = SoundManager.Instance.SoundTable;
         if (record.isCorrectable)
         {
             Success();
-            SoundEx.Play(sounds.correct);
+            SoundEx.Play(Clips.correct);
             return;
         }
         Warning();
         ShowFalseIcon(record.item.LocalPosition);
-        SoundEx.Play(sounds.wrong);
+        SoundEx.Play(Clips.wrong);
     }
 
     /// <summary>An object to tap.</summary>

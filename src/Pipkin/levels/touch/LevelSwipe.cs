@@ -12,8 +12,6 @@ public sealed class LevelSwipe : TouchLevel<LevelSwipe.Data>
     /// <summary>In a sequence, the record whose turn it is.</summary>
     public int current;
 
-    public Data? currentData;
-
     /// <summary>Where on the screen the touch began.</summary>
     Vector2 deltaSwipe;
 
@@ -57,7 +55,7 @@ public sealed class LevelSwipe : TouchLevel<LevelSwipe.Data>
             Touch();
         if (currentData is not null && CheckSwipe() is not SwipeDirection.None and var direction)
         {
-            SoundEx.Play(SoundManager.Instance.SoundTable.move);
+            SoundEx.Play(Clips.move);
             Check(direction);
         }
         if (!Pointer.IsHeld)

@@ -7,6 +7,9 @@ public abstract class TouchLevel<TRecord> : LevelBase where TRecord : TouchRecor
 
     public List<TRecord> data = [];
 
+    /// <summary>The record of the touch that is being judged.</summary>
+    public TRecord? currentData;
+
     /// <summary>The level is won, though it may not have completed yet; it takes no more input.</summary>
     public bool isWin;
 

@@ -45,7 +45,7 @@ public sealed class LevelBonus : EraseLevel
     {
         endGameSprite?.Flash();
         Log.Info("CompleteLevel");
-        SoundEx.Play(SoundManager.Instance.SoundTable.correct, 1);
+        SoundEx.Play(Clips.correct);
         LevelFeedback.PopTick(tick);
         completeAllLayer?.Invoke();
     }
@@ -68,7 +68,7 @@ public sealed class LevelBonus : EraseLevel
     void Finish(Erase2D layer)
     {
         completeOnLayer?.Invoke();
-        SoundEx.Play(SoundManager.Instance.SoundTable.Girl_Chuckle, 1);
+        SoundEx.Play(Clips.Girl_Chuckle);
         layer.PauseSound();
         PutAway(layer);
         currentIndex++;
