@@ -56,8 +56,6 @@ public sealed class Director : Component
 
     internal void EveryFrame(Action chore) => chores.Add(chore);
 
-    internal void Later(float delay, Act act) => After(delay, () => act.Start(this));
-
     internal void NoteWrongAction() => wasWrong = true;
 
     internal void NoteWin() => IsWon = true;

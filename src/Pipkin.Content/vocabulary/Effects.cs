@@ -19,6 +19,13 @@ public static class Effects
         DestroysObject = once,
     };
 
+    /// <summary>Makes the line the pen's: violet, on a white edge that shows it against any picture.</summary>
+    public static T Inked<T>(this T line) where T : LineView
+    {
+        (line.Color, line.Width, line.Edge) = (Palette.Violet, 0.22f, new Outline(Color.White, 0.06f));
+        return line;
+    }
+
     /// <summary>In the card's corner, where it hides little of the win.</summary>
     public static SpriteView Tick(SceneObject level) => Mark(level, "tick", Card.InWorld.Max - new Vector2(1.3f));
 

@@ -11,6 +11,9 @@ public class LineView : View
     /// <summary>When set, the line shades from <see cref="View.Color"/> at its first point to this at its last.</summary>
     public Color? EndColor { get; set; }
 
+    /// <summary>A border of another colour on both sides of it.</summary>
+    public Outline? Edge { get; set; }
+
     public bool IsDashed { get; set; }
 
     /// <summary>How often the dash pattern repeats in one unit of length.</summary>
@@ -37,11 +40,18 @@ public class LineView : View
             builder.LineTo(Points[i].ToSkia());
         using var path = builder.Detach();
 
-        var paint = painter.Brush(shading is null ? Color : Color.White);
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, Width);
-        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-        (paint.PathEffect, paint.Shader) = (dashes, shading);
-        painter.Canvas.DrawPath(path, paint);
+        if (Edge is { } edge)
+            Stroke(edge.Color, Width + 2 * edge.Width, null);
+        Stroke(shading is null ? Color : Color.White, Width, shading);
+
+        void Stroke(Color color, float width, SKShader? shader)
+        {
+            var paint = painter.Brush(color);
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, width);
+            (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+            (paint.PathEffect, paint.Shader) = (dashes, shader);
+            painter.Canvas.DrawPath(path, paint);
+        }
     }
 }
 

@@ -157,7 +157,7 @@ public sealed class TraceGoal : CarryGoal
     {
         level.pen = Stage.Root.Child("Pen");
         level.pen.Active = false;
-        level.pen.Add(new TrailView { Color = Palette.Violet, Width = 0.2f, SortingLayer = Layers.ItemSelect });
+        level.pen.Add(new TrailView { SortingLayer = Layers.ItemSelect }.Inked());
         level.pen.Child("Pencil").Add(new SpriteView(Art.Ui("pencil").PivotedAt(pencilPoint)));
         (level.itemDrag, level.hints) = ([.. Items], [.. level.data.Select(_ => Hand)]);
         level.winData.onComplete = Director.NoteWin;

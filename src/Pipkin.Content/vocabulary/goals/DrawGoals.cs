@@ -11,7 +11,7 @@ public abstract class SketchGoal : Goal
     private protected SketchGoal(Stage stage, float margin) : base(stage)
     {
         this.margin = margin / Sprite.ArtUnits;
-        Ink = stage.Root.Child("Ink").Add(new LineView { SortingLayer = Layers.Front, Color = Palette.Violet, Width = 0.24f });
+        Ink = stage.Root.Child("Ink").Add(new LineView { SortingLayer = Layers.Front }.Inked());
         Preview = stage.Root.Child("Preview");
         Preview.Active = false;
         Solution.Blunders.Add(() =>
@@ -39,7 +39,7 @@ public abstract class SketchGoal : Goal
     private protected Reaction DrawStep(Stroke stroke, Func<bool> isDone)
     {
         var dashes = Preview.Child("Dashes");
-        dashes.Add(new LineView { Points = [.. stroke.Points], IsDashed = true, Width = 0.2f, Color = Palette.Violet, Order = 2 });
+        dashes.Add(new LineView { Points = [.. stroke.Points], IsDashed = true, Order = 2 }.Inked());
         dashes.Add<PreviewLine>();
         return Step(isDone, () => Gesture.Along(stroke.Points)).Then(new Act(0, () => dashes.Active = false));
     }
