@@ -28,7 +28,8 @@ public static class Sdk
     static InvalidOperationException NoCards => new("No advertisement network has been set up.");
 
     /// <summary>Sets the local advertisement networks, which need the content's cards. Those plugged in stay.</summary>
-    public static void Use(LocalMediationNetwork mediation, LocalAppOpenNetwork appOpen) => localAds = (mediation, appOpen);
+    public static void Use(LocalMediationNetwork mediation, LocalAppOpenNetwork appOpen) =>
+        localAds = (mediation, appOpen);
 
     /// <summary>Replaces the local providers. Those that were plugged in stay.</summary>
     public static void Use(LocalProviders providers)

@@ -6,7 +6,8 @@ namespace Pipkin.Content;
 /// <summary>How the advertisement services are set up.</summary>
 public static class AdServices
 {
-    const string AppId = "pipkin";
+    // The local networks ask for no key, so the game's public name stands in. A real key belongs in the settings.
+    const string AppId = GameSettings.PackageName;
 
     /// <summary>Hands the local networks their cards. Networks that a host or a test has plugged in stay.</summary>
     public static void UseLocalNetworks()

@@ -13,12 +13,13 @@ public static class Links
 
     public static bool IsStoreLink(string link) => link.StartsWith("market://", StringComparison.Ordinal);
 
+    /// <summary>The link itself is never logged, since an address may carry a key.</summary>
     public static void Open(string link)
     {
         if (Accepted(link) is { } accepted)
             Log.Guard(() => Launcher?.Invoke(accepted));
         else
-            Log.Warning($"Refused to open \"{link}\": it is not a web link, a store link or the game's own page.");
+            Log.Warning("Refused to open a link: it is not a plain web link, a store link or the game's own page.");
     }
 
     /// <summary>Writes a page of the game's own into the data folder, and opens it from there.</summary>

@@ -10,6 +10,9 @@ public interface IMediationNetwork
     string Version { get; }
     string AdvertiserId { get; }
 
+    /// <summary>The application key that always serves advertisements, and earns nothing.</summary>
+    string TestAppKey { get; }
+
     event Action? Started;
     event Action<Impression>? ImpressionRecorded;
 
@@ -35,7 +38,9 @@ public interface IMediationNetwork
     /// <summary>Logs whether the network has all that it needs.</summary>
     void ValidateIntegration();
 
+    /// <param name="appKey">A secret with a real network: never log it.</param>
     void Start(string appKey);
+
 
     void SetPaused(bool paused);
 

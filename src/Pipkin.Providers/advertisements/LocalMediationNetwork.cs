@@ -32,6 +32,7 @@ public sealed class LocalMediationNetwork : IMediationNetwork
     public string Name => "House";
     public string Version => App.Version;
     public string AdvertiserId => "none";
+    public string TestAppKey => "housetest";
     public string RewardName => "help";
 
     public AdEvents Banner { get; } = new();

@@ -6,6 +6,7 @@ namespace Pipkin.Providers;
 /// <summary>Fetches from an address if it has one, and else from the shipped values with a file over them.</summary>
 sealed class LocalRemoteConfig(string url, string? overridesPath) : IRemoteConfig
 {
+    // These stand in for a server. One that is set answers alone, and what it leaves out has its default.
     static readonly Dictionary<string, string> shipped = new() { ["ad_capping_time"] = "180" };
     static readonly TimeSpan usualThrottle = TimeSpan.FromMinutes(1);
     static readonly JsonSerializerOptions withFields = new() { IncludeFields = true };

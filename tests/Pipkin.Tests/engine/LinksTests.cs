@@ -24,11 +24,12 @@ public sealed class LinksTests : FolderTest
     [InlineData("javascript:alert(1)")]
     [InlineData("https://example.com/\" --run \"x")]
     [InlineData("market://details\n")]
-    public void Anything_else_is_logged_and_refused(string link)
+    [InlineData("https://example.com/our policy?key=s3cret")]
+    public void Anything_else_is_refused_and_logged_without_the_link(string link)
     {
         Links.Open(link);
         Assert.Empty(opened);
-        Assert.Single(Warnings);
+        Assert.DoesNotContain("s3cret", Assert.Single(Warnings));
     }
 
     [Fact]

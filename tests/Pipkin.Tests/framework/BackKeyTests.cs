@@ -86,4 +86,18 @@ public class BackKeyTests : FrameworkTest
         engine.Tap(button);
         Assert.Equal(["close", "close"], heard);
     }
+
+    [Fact]
+    public void The_show_and_hide_hooks_are_called_once_only()
+    {
+        var panel = Spawn(new BackObj
+        {
+            delegateOnThisPopUpShow = () => heard.Add("shown"),
+            delegateOnThisPopUpHide = () => heard.Add("hidden"),
+        });
+        panel.DoOffNotDelay();
+        panel.ShowStack();
+        panel.DoOffNotDelay();
+        Assert.Equal(["shown", "hidden"], heard);
+    }
 }

@@ -71,4 +71,19 @@ public class InterfaceEffectTests : FrameworkTest
         engine.Wait(0.3f);
         Assert.Equal((1f, Color.White), (button.LocalScale.X, button.Get<Image>()!.Color));
     }
+
+    [Fact]
+    public void A_flight_starts_at_its_far_height_and_keeps_its_column()
+    {
+        var flyer = Spawn(new EffectFlyShow { firstY = -4, lastY = 6 });
+        flyer.Object.Position = new Vector2(2, 1);
+        flyer.ShowEffect();
+        Assert.Equal(new Vector2(2, -4), flyer.Object.Position);
+        engine.Wait(0.1f);
+
+        flyer.HideEffect();
+        Assert.Equal(new Vector2(2, 6), flyer.Object.Position);
+        engine.Wait(0.3f);
+        Assert.Equal(new Vector2(2, -4), flyer.Object.Position);
+    }
 }

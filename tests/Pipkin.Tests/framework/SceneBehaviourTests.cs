@@ -63,4 +63,49 @@ public class SceneBehaviourTests : FrameworkTest
         Assert.Equal(10, coin.Object.Angles.Y, tolerance: 0.01f);
         Assert.Equal(-120, wheel.Object.Rotation);
     }
+
+    [Fact]
+    public void A_sprite_fades_from_the_opacity_it_has_in_half_a_second()
+    {
+        var sprite = new SpriteView { Alpha = 0.6f };
+        Spawn(new FadeFunction(), sprite).Fade(0);
+        engine.Wait(0.25f);
+        Assert.InRange(sprite.Alpha, 0.01f, 0.59f);
+        engine.Wait(0.25f);
+        Assert.Equal(0, sprite.Alpha);
+    }
+
+    [Fact]
+    public void A_scale_waits_for_its_delay_only_when_it_is_animated()
+    {
+        var scaler = Spawn(new ScaleFunction { from = new(2), to = new(3), duration = 0.5f, delay = 1 });
+        scaler.Scale();
+        Assert.Equal(scaler.to, scaler.Object.LocalScale);
+
+        scaler.isAnimation = true;
+        scaler.Rewind();
+        engine.Wait(0.9f);
+        Assert.Equal(scaler.to, scaler.Object.LocalScale);
+        engine.Wait(0.7f);
+        Assert.Equal(scaler.from, scaler.Object.LocalScale);
+    }
+
+    [Fact]
+    public void A_delayed_switch_keeps_the_delay_it_began_with_and_ends_with_its_owner()
+    {
+        var switcher = Spawn(new DelaySetActive { duration = 2, durationOff = 1 });
+        var lamp = SceneObject.Create("Lamp");
+        switcher.DelaySetOffGob(lamp);
+        switcher.DelaySetActiveGob(lamp);
+        switcher.SetDurationOff(3);
+        switcher.DelaySetOffGob(lamp);
+        engine.Wait(1.1f);
+        Assert.False(lamp.Active);
+        engine.Wait(1);
+        Assert.True(lamp.Active);
+
+        switcher.Object.Destroy();
+        engine.Wait(2);
+        Assert.True(lamp.Active);
+    }
 }

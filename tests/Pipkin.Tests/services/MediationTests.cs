@@ -48,7 +48,7 @@ public sealed class MediationTests : AdServicesTest
 
     [Theory]
     [InlineData(SupportedAdvertisers.Mediation, false, false, 0, "configure,start pipkin")]
-    [InlineData(SupportedAdvertisers.SecondMediation, true, false, 0, "configure,validate,start housetest")]
+    [InlineData(SupportedAdvertisers.SecondMediation, true, false, 0, "configure,validate,start test-key")]
     [InlineData(SupportedAdvertisers.Mediation, false, true, 0, "configure,consent False,start pipkin")]
     [InlineData(SupportedAdvertisers.Mediation, false, true, 1, "configure,consent True,start pipkin")]
     public void The_network_starts_once_after_a_second(
@@ -237,6 +237,15 @@ public sealed class MediationTests : AdServicesTest
         Ads.ShowBanner(BannerPosition.TOP, BannerType.Banner);
         engine.Wait(1.1f);
         Assert.Equal((22, 2), (mediation.Count("bottom banner"), mediation.Count("top banner")));
+    }
+
+    [Fact]
+    public void The_network_hears_of_every_pause_even_before_it_has_started()
+    {
+        Ads.Initialize();
+        App.SetPaused(true);
+        App.SetPaused(false);
+        Assert.Equal(["paused True", "paused False"], mediation.Calls);
     }
 
     void AskForInterstitial() => Ads.ShowInterstitial(() => closed++, "Spot", true, true);

@@ -113,5 +113,33 @@ public sealed class RemoteValuesTests : ShellTest
         Assert.Equal(Record, Preferences.GetString(RemoteConfigControl.remoteKey));
     }
 
+    [Theory]
+    [InlineData("{}", 0)]
+    [InlineData("""{"ad_capping_time": 30}""", 30)]
+    public void A_server_takes_the_place_of_both_the_shipped_values_and_the_file(string answer, int cappingTime)
+    {
+        Folder.Write("remote-config.json", """{"inters_start_level": 4}""");
+        using var server = new LoopbackServer().Answer(answer);
+        Start(Asking(server));
+        UntilAnswered(() => GameHasFetched);
+        Assert.Equal((cappingTime, 2), (interstitialCappingTime, interstitialStartLevel));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_key_in_an_address_reaches_its_server_but_neither_the_log_nor_the_events(bool isUp)
+    {
+        using var server = new LoopbackServer().Answer("", status: 403);
+        if (!isUp)
+            server.Dispose();
+        var address = server.Url.Replace("//", "//player:s3cret@") + "?key=s3cret";
+        Start(OnTestPanel with { Analytics = true, RemoteConfigUrl = address, GeolocationUrl = address });
+        UntilAnswered(() => Infos.Contains("Locating...") && Infos.Contains("Fetch failed for unknown reason"));
+
+        Assert.Equal(isUp ? ["/?key=s3cret", "/json?key=s3cret"] : [], server.Requests.Order());
+        Assert.DoesNotContain(Game.Lines.Select(line => line.Text).Concat(Events), line => line.Contains("s3cret"));
+    }
+
     static GameSettings Asking(LoopbackServer server) => WithoutAds with { RemoteConfigUrl = server.Url };
 }

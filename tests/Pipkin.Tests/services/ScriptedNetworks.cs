@@ -14,6 +14,7 @@ sealed class ScriptedMediation : IMediationNetwork
     public string Name => "Scripted";
     public string Version => "1";
     public string AdvertiserId => "id";
+    public string TestAppKey => "test-key";
     public string RewardName => "prize";
     public AdEvents Banner { get; } = new();
     public AdEvents Interstitial { get; } = new();

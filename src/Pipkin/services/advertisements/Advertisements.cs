@@ -39,6 +39,7 @@ public sealed class Advertisements : Singleton<Advertisements>, IService
     /// <summary>Runs <paramref name="closed"/> when the game may go on, whether or not anything was shown.</summary>
     public void ShowInterstitial(Action? closed, string placement, bool autoDisableLoading, bool enableLoadingCanvas)
     {
+        // Also without a wrapper, or the settings popup, which closes in this action, could never be closed.
         if (!AdsEnabled || selectedAdvertiser is null)
         {
             closed?.Invoke();
@@ -103,9 +104,9 @@ public sealed class Advertisements : Singleton<Advertisements>, IService
     public ICustomAds? GetBannerAdvertiser() => selectedAdvertiser;
 
     // The wrapper asks for consent itself, so the start-up never waits here.
-    static IEnumerable<Wait> WaitForConsent(Action then)
+    static IEnumerable<Wait> WaitForConsent(Action @continue)
     {
-        then();
+        @continue();
         yield return Wait.NextFrame;
     }
 

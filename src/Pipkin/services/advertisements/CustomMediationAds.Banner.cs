@@ -12,7 +12,7 @@ public sealed partial class CustomMediationAds
     public void ShowBanner(BannerPosition position, BannerType type, Action<bool, BannerPosition, BannerType>? result)
     {
         bannerHidden = false;
-        LoadBanner(position);
+        LoadBanner(position, type);
     }
 
     public void HideBanner()
@@ -22,7 +22,8 @@ public sealed partial class CustomMediationAds
         DestroyBanner();
     }
 
-    void LoadBanner(BannerPosition position)
+    /// <summary>The network has one size of banner, whatever the <paramref name="type"/>.</summary>
+    void LoadBanner(BannerPosition position, BannerType type)
     {
         Say("Load Banner");
         bannerReload?.Dispose();
@@ -53,7 +54,7 @@ public sealed partial class CustomMediationAds
             bannerLoaded = false;
             bannerReload?.Dispose();
             if (!bannerHidden)
-                bannerReload = After(1, () => LoadBanner(BannerPosition.BOTTOM));
+                bannerReload = After(1, () => LoadBanner(BannerPosition.BOTTOM, BannerType.SmartBanner));
         };
         events.Clicked += AnalyticsManager.LogEventClickBannerAds;
     }

@@ -5,12 +5,12 @@ namespace Pipkin;
 /// <summary>Wraps the mediation network in the game's rules: consent, capping, reloads and revenue.</summary>
 public sealed partial class CustomMediationAds : BaseAds, ICustomAds
 {
-    public const string ID_TEST_APP = "housetest";
-
     bool enableDebugger, listensForStart, listensToBanner;
     string appKey = "";
 
     static IMediationNetwork Mediation => Sdk.Mediation;
+
+    static string ID_TEST_APP => Mediation.TestAppKey;
 
     /// <summary>While set, a return to the foreground brings no app-open advertisement.</summary>
     static bool ResumeFromAds
@@ -38,11 +38,7 @@ public sealed partial class CustomMediationAds : BaseAds, ICustomAds
 
     public void ContinueConsentFlow() => StartRoutine(StartNetwork(consent: ConsentDialog.AcceptConsent > 0));
 
-    protected override void PauseChanged(bool paused)
-    {
-        if (listensForStart)
-            Mediation.SetPaused(paused);
-    }
+    protected override void PauseChanged(bool paused) => Mediation.SetPaused(paused);
 
     /// <summary>True the first time only: each consent answer restarts the network, which keeps its handlers.</summary>
     static bool Once(ref bool done)
@@ -78,7 +74,7 @@ public sealed partial class CustomMediationAds : BaseAds, ICustomAds
             ListenToBanner();
         }
         if (!bannerHidden)
-            LoadBanner(BannerPosition.BOTTOM);
+            LoadBanner(BannerPosition.BOTTOM, BannerType.SmartBanner);
         if (Once(ref isInitedInterstitial))
             ListenToInterstitial();
         LoadInterstitial();

@@ -1,4 +1,5 @@
 using System.Reactive.Concurrency;
+using System.Reactive.Disposables;
 using System.Reactive.Linq;
 
 namespace Pipkin;
@@ -13,6 +14,8 @@ public sealed class RateGameDialog : SingleDialog<RateGameDialog>
 
     public Sprite yellowStar = null!, grayStar = null!;
 
+    readonly CompositeDisposable _disposes = [];
+    List<IObservable<int>> obsList = [];
     bool canRateStore;
 
     public static bool CanShowRate
@@ -53,10 +56,8 @@ public sealed class RateGameDialog : SingleDialog<RateGameDialog>
 
     protected override void FirstFrame()
     {
-        var obsList = starButton.Select((star, index) =>
-            Observable.FromEvent(click => star.Clicked += click, click => star.Clicked -= click, Scheduler.Immediate)
-                .Select(_ => index));
-        Bind(obsList.Merge().Subscribe(Choose));
+        obsList = [.. starButton.Select(ClicksOf)];
+        _disposes.Add(obsList.Merge().Subscribe(Choose));
     }
 
     protected override void OnStart()
@@ -64,6 +65,12 @@ public sealed class RateGameDialog : SingleDialog<RateGameDialog>
         base.OnStart();
         Choose(starButton.Length - 1);
     }
+
+    protected override void Destroyed() => _disposes.Dispose();
+
+    static IObservable<int> ClicksOf(Button star, int index) =>
+        Observable.FromEvent(click => star.Clicked += click, click => star.Clicked -= click, Scheduler.Immediate)
+            .Select(_ => index);
 
     void Choose(int starIndex)
     {

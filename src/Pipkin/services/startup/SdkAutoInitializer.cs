@@ -24,8 +24,11 @@ public sealed class SdkAutoInitializer : Trevalo.Singleton<SdkAutoInitializer>
     public IObservable<bool>? internetObservable;
 
     Tween? _tween;
+    float value;
     bool progressBarDone;
-    SceneLoad? load;
+
+    /// <summary>The load of the game, held back until the sequence ends. None unless "Preload" came first.</summary>
+    SceneLoad? async;
 
     public bool InternetAvailable => Network.IsReachable;
 
@@ -58,7 +61,7 @@ public sealed class SdkAutoInitializer : Trevalo.Singleton<SdkAutoInitializer>
                 yield return Wait.NextFrame;
 
         Announce("LoadSceneAsync Done");
-        while (load is { Progress: < SceneLoad.Ready })
+        while (async is { Progress: < SceneLoad.Ready })
             yield return Wait.NextFrame;
 
         // The consent dialog stops game time, so this pause is also the wait for its answer.
@@ -91,8 +94,8 @@ public sealed class SdkAutoInitializer : Trevalo.Singleton<SdkAutoInitializer>
         Announce("LoadSceneAsync");
         if (loadsScene)
         {
-            load = Scenes.Load(sceneNameToLoad.ToString());
-            load.AllowActivation = false;
+            async = Scenes.Load(sceneNameToLoad.ToString());
+            async.AllowActivation = false;
         }
 
         // Only this service needs a server, and the player does not wait for one beyond the bar.
@@ -113,8 +116,14 @@ public sealed class SdkAutoInitializer : Trevalo.Singleton<SdkAutoInitializer>
     void StartProgressBar()
     {
         _tween?.Kill();
-        progressBarDone = false;
-        _tween = Tween.Value(0, 1, timeLoading, value => progressBar?.Value = value).Then(() => progressBarDone = true);
+        (value, progressBarDone) = (0, false);
+        _tween = Tween.Value(value, 1, timeLoading, ShowProgress).Then(() => progressBarDone = true);
+    }
+
+    void ShowProgress(float share)
+    {
+        value = share;
+        progressBar?.Value = value;
     }
 
     bool TryShowAppOpenAd() =>
@@ -124,7 +133,7 @@ public sealed class SdkAutoInitializer : Trevalo.Singleton<SdkAutoInitializer>
     {
         _tween?.Complete();
         Advertisements.Instance.ShowBanner(BannerPosition.BOTTOM, BannerType.SmartBanner);
-        load?.AllowActivation = true;
+        async?.AllowActivation = true;
     }
 
     static Func<bool> Begin<T>(T service, Func<T, bool> isReady) where T : IService

@@ -7,6 +7,8 @@ namespace Pipkin;
 /// </summary>
 public class BackObj : Component
 {
+    public delegate void ActionDelegate();
+
     public const string SHOW_STRING = "Show", HIDE_STRING = "Hide";
 
     /// <summary>Does what the back key does, and once only for each showing.</summary>
@@ -16,7 +18,7 @@ public class BackObj : Component
     public Clip? popUpShow, popUpHide;
 
     /// <summary>Each is called once, at the next showing or deactivation.</summary>
-    public Action? delegateOnThisPopUpShow, delegateOnThisPopUpHide;
+    public ActionDelegate? delegateOnThisPopUpShow, delegateOnThisPopUpHide;
 
     /// <summary>When off, the back key does nothing while this panel is on top.</summary>
     public bool allowBack = true;
@@ -80,13 +82,15 @@ public class BackObj : Component
         BaseScene.AddNewBackObj(this);
         closeBtn?.Enabled = true;
         closeBtn?.Clicked += DoOff;
-        OneShot.Fire(ref delegateOnThisPopUpShow);
+        delegateOnThisPopUpShow?.Invoke();
+        delegateOnThisPopUpShow = null;
     }
 
     protected override void SwitchedOff()
     {
         closeBtn?.Clicked -= DoOff;
-        OneShot.Fire(ref delegateOnThisPopUpHide);
+        delegateOnThisPopUpHide?.Invoke();
+        delegateOnThisPopUpHide = null;
     }
 
     void AddClip(Clip? clip, string name)

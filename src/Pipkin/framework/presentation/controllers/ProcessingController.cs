@@ -8,10 +8,12 @@ public abstract class ProcessingController : Component
     /// <summary>What is shown. The subclass moves it; setting <see cref="Value"/> does not.</summary>
     public float currentValue;
 
+    protected float value;
+
     public float Value
     {
-        get;
-        set => field = MathF.Max(0, MathF.Min(value, Max));
+        get => value;
+        set => this.value = MathF.Max(0, MathF.Min(value, Max));
     }
 
     public abstract void UpdateValue(float value);
