@@ -59,7 +59,7 @@ public class LevelLoadingTests
         game.WaitForLevel();
         Assert.Equal((played, "Level111(Clone)"), (DataManager.CurrentLevel, game.Level.Object.Name));
         Assert.Equal(start != played, game.Errors.Contains("levelLoader.Status Failed"));
-        Assert.Equal(start, DataManager.levelUnlockAmount);
+        Assert.Equal((start, false), (DataManager.levelUnlockAmount, game.Levels.isLoadNextLevelSuccess));
     }
 
     [Theory]

@@ -61,6 +61,8 @@ public class LevelProgressTests
 
     [Theory]
     [InlineData("win win", 5, true)]
+    [InlineData("win report", 5, true)]
+    [InlineData("skip report", 5, false)]
     [InlineData("pend pend", 5, true)]
     [InlineData("win skip", 5, true)]
     [InlineData("skip win", 5, false)]
@@ -98,6 +100,7 @@ public class LevelProgressTests
             Action step = action switch
             {
                 "win" => level.CompleteLevel,
+                "report" => () => game.Levels.CompleteLevel("Again"),
                 "pend" => () => level.DelayWin(level.CompleteLevel),
                 "skip" => game.Hud.NextLevelWithAds,
                 "pick" => Pick,

@@ -74,6 +74,18 @@ public class RemoteLevelConfigTests
         Assert.Equal(cached ? new ConfigLevel().ToJson() : Cached, Preferences.GetString("Brindoq_Config_1_1"));
     }
 
+    [Theory]
+    [InlineData("""{"StageOrder":"7,8"}""", true, "7,8")]
+    [InlineData("""{"EnableLevelBonus":false}""", false, ConfigLevel.BuiltInOrder)]
+    public void A_member_that_the_fetched_record_lacks_is_the_built_in_one(string text, bool bonus, string order)
+    {
+        remote.Values[RemoteConfigControl.remoteKey] = text;
+        using var game = Start();
+        Fetch(game);
+
+        Assert.Equal((bonus, order), (Holder.configVersion.EnableLevelBonus, Holder.configVersion.StageOrder));
+    }
+
     [Fact]
     public void The_fetch_waits_for_the_services_own()
     {
