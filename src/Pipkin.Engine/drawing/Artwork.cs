@@ -7,6 +7,9 @@ abstract class Artwork
 {
     public abstract Box Bounds { get; }
 
+    /// <summary>Turning or stretching one of its rasters is quicker than painting it, and looks as good.</summary>
+    public virtual bool IsSlowToPaint => false;
+
     /// <summary>Its ready-made copies, which <see cref="Rasters"/> looks after.</summary>
     public List<Raster> Copies { get; } = [];
 
@@ -21,17 +24,21 @@ abstract class Artwork
     }
 }
 
-sealed class VectorArtwork(SKPicture picture, Box bounds) : Artwork
+/// <param name="spills">Whether the picture paints outside its bounds; it does not unless this is given.</param>
+sealed class VectorArtwork(SKPicture picture, Box bounds, Lazy<bool>? spills = null) : Artwork
 {
-    readonly SKPicture picture = picture;
-
     public override Box Bounds => bounds;
 
-    public override void Paint(SKCanvas canvas, SKPaint? blend) => PaintTogether(canvas, blend, static (self, canvas) =>
+    public override void Paint(SKCanvas canvas, SKPaint? blend) =>
+        PaintTogether(canvas, blend, static (self, canvas) => ((VectorArtwork)self).PaintPicture(canvas));
+
+    void PaintPicture(SKCanvas canvas)
     {
-        canvas.ClipRect(self.Bounds.ToSkia());
-        canvas.DrawPicture(((VectorArtwork)self).picture);
-    });
+        // A clip that is turned makes every stroke several times slower.
+        if (canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } || spills is { Value: true })
+            canvas.ClipRect(bounds.ToSkia());
+        canvas.DrawPicture(picture);
+    }
 }
 
 /// <summary>An artwork at another size, with its corners kept as they are and only its middle stretched.</summary>

@@ -13,6 +13,8 @@ namespace Pipkin.Engine;
 /// </summary>
 public sealed class Drawing
 {
+    const int Resolution = 384;
+
     static readonly Lock compiler = new();
 
     readonly XElement svg;
@@ -57,7 +59,7 @@ public sealed class Drawing
             foreach (var id in without.Concat(with).Select(id => this[id].Name))
                 copy.Descendants().First(element => IdOf(element) == id)
                     .SetAttributeValue("display", with.Contains(id) ? null : "none");
-            return new Sprite(new VectorArtwork(Compile(copy, Page), Page), Page.Center);
+            return new Sprite(OnPage(Compile(copy, Page)), Page.Center);
         });
 
     internal static bool IsPart(XElement element) =>
@@ -91,6 +93,14 @@ public sealed class Drawing
                 : element.Elements().Where(child => shapes.Any(shape => shape.AncestorsAndSelf().Contains(child))).Select(Keep));
     }
 
+    VectorArtwork OnPage(SKPicture picture) => new(picture, Page, new Lazy<bool>(() =>
+    {
+        // The painted area is generous by up to two of its pixels.
+        var slack = MathF.Max(2, MathF.Max(Page.Size.X, Page.Size.Y) * 3 / Resolution);
+        var page = SKRect.Inflate(Page.ToSkia(), slack, slack);
+        return PaintedArea(picture, Page with { Size = Page.Size * 1.5f }) is { } ink && !page.Contains(ink.ToSkia());
+    }));
+
     SKPicture Compile(XElement document, Box area)
     {
         document.SetAttributeValue("viewBox", FormattableString.Invariant($"{area.Min.X} {area.Min.Y} {area.Size.X} {area.Size.Y}"));
@@ -112,8 +122,6 @@ public sealed class Drawing
     /// <summary>Paints the area small and looks at what got ink, with a pixel to spare on each side.</summary>
     static Box? PaintedArea(SKPicture picture, Box area)
     {
-        const int Resolution = 384;
-
         var scale = MathF.Min(1, Resolution / MathF.Max(area.Size.X, area.Size.Y));
         using var surface = new Surface((int)MathF.Ceiling(area.Size.X * scale), (int)MathF.Ceiling(area.Size.Y * scale));
         surface.Canvas.Scale(scale);

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Pipkin.Engine;
 
 /// <summary>Triangles, three vertex indices each. Texture coordinates run from (0, 0) at the bottom left to (1, 1).</summary>
@@ -14,6 +12,9 @@ public sealed record Mesh(Vector2[] Vertices, Vector2[] Uvs, ushort[] Triangles)
             .SelectMany(i => new[] { i, i + 1, i + side, i + 1, i + side + 1, i + side });
         return new Mesh([.. uvs.Select(place)], uvs, [.. corners.Select(corner => (ushort)corner)]);
     }
+
+    internal bool IsLike(Mesh other) =>
+        Vertices.SequenceEqual(other.Vertices) && Uvs.SequenceEqual(other.Uvs) && Triangles.SequenceEqual(other.Triangles);
 }
 
 /// <summary>Shows a texture stretched over a mesh. A clear margin in the texture gives the mesh a smooth edge.</summary>
@@ -21,8 +22,7 @@ public sealed class MeshView(Mesh mesh, Texture texture) : View
 {
     readonly Stamp stamp = new();
     (Mesh, Texture)? built;
-    SKVertices? vertices;
-    SKShader? shader;
+    Artwork artwork = null!;
 
     public Mesh Mesh { get; set; } = mesh;
     public Texture Texture { get; set; } = texture;
@@ -30,26 +30,8 @@ public sealed class MeshView(Mesh mesh, Texture texture) : View
     internal override void Draw(Painter painter)
     {
         if (built != (Mesh, Texture))
-        {
-            Destroyed();
-            built = (Mesh, Texture);
-            shader = Texture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Smooth);
-            vertices = SKVertices.CreateCopy(
-                SKVertexMode.Triangles,
-                [.. Mesh.Vertices.Select(Skia.ToSkia)],
-                [.. Mesh.Uvs.Select(uv => new SKPoint(uv.X * Texture.Width, (1 - uv.Y) * Texture.Height))],
-                null,
-                Mesh.Triangles);
-        }
+            (built, artwork) = ((Mesh, Texture), Texture.StretchedOver(Mesh));
         stamp.Tint = Color;
-        var paint = stamp.Blend(painter, SKBlendMode.SrcOver) ?? painter.Brush(Color);
-        paint.Shader = shader;
-        painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
-    }
-
-    protected override void Destroyed()
-    {
-        vertices?.Dispose();
-        shader?.Dispose();
+        painter.Draw(artwork, Matrix3x2.Identity, stamp);
     }
 }

@@ -16,6 +16,8 @@ sealed class Painter
     readonly Purpose purpose;
     readonly SKPaint paint = new();
     Viewport viewport = null!;
+    Surface target = null!;
+    bool isOnLayer;
 
     static Painter() => Statics.OnReset(() => LastViewport = null);
 
@@ -26,7 +28,7 @@ sealed class Painter
     public static Viewport? LastViewport { get; private set; }
 
     /// <summary>Its matrix is the drawn view's own.</summary>
-    public SKCanvas Canvas { get; private set; } = null!;
+    public SKCanvas Canvas => target.Canvas;
 
     /// <summary>From the drawn view's space to pixels.</summary>
     public Matrix3x2 Matrix { get; private set; }
@@ -48,7 +50,7 @@ sealed class Painter
         canvas.Save();
         canvas.ClipRect(screen);
         surface.Clear(camera?.Background ?? Color.Black);
-        onScreen.DrawAll(onScreen.views.InOpenScenes(), canvas, LastViewport);
+        onScreen.DrawAll(onScreen.views.InOpenScenes(), surface, LastViewport);
         canvas.Restore();
         Rasters.EndFrame(LastViewport.Area);
     }
@@ -80,61 +82,98 @@ sealed class Painter
 
     /// <summary>
     /// Draws an artwork the cheapest good way: from a raster once it has kept its scale and angle for a moment, and
-    /// by painting it while it turns or grows.
+    /// by painting it while it turns or grows, or while its raster is on the way.
     /// </summary>
     public void Draw(Artwork artwork, in Matrix3x2 toLocal, Stamp stamp, SKBlendMode mode = SKBlendMode.SrcOver)
     {
         var matrix = toLocal * Matrix;
-        var blend = stamp.Blend(this, mode);
         // A raster starts on a whole pixel and holds the rest of the way, to a quarter of one, in its picture.
         var place = Vector2.Round(matrix.Translation * 4) / 4;
-        var pixel = new Vector2(MathF.Floor(place.X), MathF.Floor(place.Y));
+        var phase = place - new Vector2(MathF.Floor(place.X), MathF.Floor(place.Y));
 
         var size = artwork.Bounds.Transformed(matrix).Size;
-        var fits = size.X * size.Y < 3 * viewport.Area;
-        var kept = fits && purpose != Purpose.Snapshot ? RasterFor(artwork, matrix, place - pixel, size, stamp) : null;
-        // Only a raster can have an outline.
-        using var fleeting = fits && kept is null && stamp.Outline is not null
-            ? new Raster(artwork, Stance.Of(matrix, stamp.Outline), place - pixel)
-            : null;
+        var area = size.X * size.Y;
+        var fits = area < 3 * viewport.Area;
+        var kept = fits && purpose != Purpose.Snapshot ? RasterFor(artwork, matrix, phase, area, stamp) : null;
+        if (purpose == Purpose.Rehearsal)
+            return;
 
-        if ((kept ?? fleeting) is not { } raster)
-        {
-            // A mask must also clear what lies beside its picture, which takes a layer.
-            var isMask = mode == SKBlendMode.DstIn;
-            var depth = isMask ? Canvas.SaveLayer(blend) : Canvas.Save();
-            Canvas.SetMatrix(matrix.ToSkia());
-            artwork.Paint(Canvas, isMask ? null : blend);
-            Canvas.RestoreToCount(depth);
-        }
-        else if (purpose != Purpose.Rehearsal)
-        {
-            raster.Refresh();
-            var corner = Vector2.Round(place - raster.Phase) + raster.Corner;
-            Canvas.ResetMatrix();
-            Canvas.DrawImage(raster.Surface.Image, corner.X, corner.Y, Skia.Exact, blend);
-        }
+        // Only a raster can have an outline.
+        using var fleeting = fits && kept is null && stamp.Outline is not null && !LeavesForLater(area)
+            ? new Raster(artwork, Stance.Of(matrix, stamp.Outline), phase).Render()
+            : null;
+        if ((kept ?? fleeting) is { } raster)
+            Copy(raster, Vector2.Round(place - raster.Phase) + raster.Corner, stamp, mode);
+        else
+            Paint(artwork, matrix, stamp.Blend(this, mode), isMask: mode == SKBlendMode.DstIn);
     }
 
-    Raster? RasterFor(Artwork artwork, in Matrix3x2 matrix, Vector2 phase, Vector2 size, Stamp stamp)
+    void Copy(Raster raster, Vector2 corner, Stamp stamp, SKBlendMode mode)
+    {
+        raster.Refresh();
+        if (!isOnLayer && Canvas.IsClipRect)
+        {
+            new Blender(stamp.Tint.WithAlpha(stamp.Tint.A * Opacity), stamp.Flash)
+                .Draw(raster.Surface, target, (int)corner.X, (int)corner.Y, Canvas.DeviceClipBounds);
+            return;
+        }
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(raster.Surface.Image, corner.X, corner.Y, Skia.Exact, stamp.Blend(this, mode));
+    }
+
+    void Paint(Artwork artwork, in Matrix3x2 matrix, SKPaint? blend, bool isMask)
+    {
+        // A mask must also clear what lies beside its picture, which takes a layer.
+        var depth = isMask ? Canvas.SaveLayer(blend) : Canvas.Save();
+        Canvas.SetMatrix(matrix.ToSkia());
+        if (artwork.IsSlowToPaint && purpose == Purpose.Screen && Rasters.FindReady(artwork, null) is { } raster)
+        {
+            raster.Refresh();
+            Matrix3x2.Invert(raster.ToPixels, out var fromPixels);
+            Canvas.Concat(fromPixels.ToSkia());
+            Canvas.DrawImage(raster.Surface.Image, 0, 0, Skia.Smooth, blend);
+        }
+        else
+        {
+            artwork.Paint(Canvas, isMask ? null : blend);
+        }
+        Canvas.RestoreToCount(depth);
+    }
+
+    Raster? RasterFor(Artwork artwork, in Matrix3x2 matrix, Vector2 phase, float area, Stamp stamp)
     {
         var stance = Stance.Of(matrix, stamp.Outline);
         var (keepsShape, keepsPlace) = purpose == Purpose.Rehearsal ? (true, true) : stamp.Watch(artwork, stance, matrix.Translation);
+        var exact = Rasters.Find(artwork, stance, phase);
+        if (exact is { IsReady: true })
+            return exact;
+
+        var near = Rasters.FindReady(artwork, stance);
         // A large picture on the move is not worth a raster for each quarter pixel.
-        var wantsExact = keepsPlace || keepsShape && size.X * size.Y < viewport.Area / 16;
-        return Rasters.Find(artwork, stance, phase, anyPhase: !wantsExact)
-            ?? (keepsShape ? Rasters.Make(artwork, stance, phase) : null);
+        if (exact is null && keepsShape && (near is null || keepsPlace || area < viewport.Area / 16))
+        {
+            exact = Rasters.Add(artwork, stance, phase);
+            if (!LeavesForLater(area))
+                return exact.Render();
+            MainThread.Offload(exact.Render, static rendered => rendered.Forget());
+        }
+        // An outline may come a frame or two late.
+        return near ?? (stance.Outline is not null && LeavesForLater(area) ? Rasters.FindReady(artwork, stance with { Outline = null }) : null);
     }
+
+    /// <summary>A large raster takes several frames' time to make, most of it in being given fresh memory.</summary>
+    bool LeavesForLater(float area) =>
+        purpose == Purpose.Screen && !Runtime.IsRepeatable && area * sizeof(uint) >= PixelMemory.LargeBlock;
 
     void DrawOnce(SceneObject root, Surface surface, Viewport where)
     {
-        DrawAll(views.Under(root), surface.Canvas, where);
+        DrawAll(views.Under(root), surface, where);
         paint.Dispose();
     }
 
-    void DrawAll(Span<BackToFront<View>.Entry> entries, SKCanvas canvas, Viewport where)
+    void DrawAll(Span<BackToFront<View>.Entry> entries, Surface surface, Viewport where)
     {
-        (Canvas, viewport) = (canvas, where);
+        (target, viewport) = (surface, where);
         SpriteMask? mask = null;
         foreach (ref var entry in entries)
         {
@@ -179,6 +218,7 @@ sealed class Painter
         Canvas.Save();
         Canvas.ClipRect(area);
         Canvas.SaveLayer(area, null);
+        isOnLayer = true;
     }
 
     void EndMask(SpriteMask? mask)
@@ -189,5 +229,6 @@ sealed class Painter
         Draw(sprite.Artwork, sprite.ToLocal, mask.Stamp, SKBlendMode.DstIn);
         Canvas.Restore();
         Canvas.Restore();
+        isOnLayer = false;
     }
 }

@@ -6,24 +6,29 @@ namespace Pipkin.Engine;
 public sealed class Surface : IDisposable
 {
     readonly SKBitmap bitmap = new();
+    readonly nint pixels;
+    readonly int bytesPerRow;
 
     public Surface(int width, int height)
+        : this(PixelMemory.Take(BytesFor(width, height)), width, height, width * sizeof(uint),
+            (block, _) => PixelMemory.GiveBack(block, BytesFor(width, height)))
     {
-        if (!bitmap.TryAllocPixels(Skia.Pixels(width, height)))
-            throw new OutOfMemoryException($"No room for {width}×{height} pixels.");
-        Canvas = new SKCanvas(bitmap);
-        Canvas.Clear();
     }
 
     /// <summary>Over memory that someone else owns, such as a window's.</summary>
-    public Surface(nint pixels, int width, int height, int bytesPerRow)
+    public Surface(nint pixels, int width, int height, int bytesPerRow) : this(pixels, width, height, bytesPerRow, null)
     {
-        bitmap.InstallPixels(Skia.Pixels(width, height), pixels, bytesPerRow);
+    }
+
+    Surface(nint pixels, int width, int height, int bytesPerRow, SKBitmapReleaseDelegate? release)
+    {
+        (this.pixels, Width, Height, this.bytesPerRow) = (pixels, width, height, bytesPerRow);
+        bitmap.InstallPixels(Skia.Pixels(width, height), pixels, bytesPerRow, release);
         Canvas = new SKCanvas(bitmap);
     }
 
-    public int Width => bitmap.Width;
-    public int Height => bitmap.Height;
+    public int Width { get; }
+    public int Height { get; }
 
     internal SKCanvas Canvas { get; }
 
@@ -54,19 +59,21 @@ public sealed class Surface : IDisposable
         bitmap.Dispose();
     }
 
+    internal unsafe Span<uint> Row(int y) => new((void*)(pixels + (nint)y * bytesPerRow), Width);
+
     /// <summary>The box around the pixels that are not clear.</summary>
     internal SKRectI? PaintedArea()
     {
-        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var (width, height) = (Width, Height);
         SKRectI? area = null;
-        for (var y = 0; y < height; y++)
+        for (var y = 0; y < Height; y++)
         {
-            var row = pixels.Slice(y * width, width);
+            var row = Row(y);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var first
                 && new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1) is var painted)
                 area = SKRectI.Union(area ?? painted, painted);
         }
         return area;
     }
+
+    static nuint BytesFor(int width, int height) => checked((nuint)width * (nuint)height * sizeof(uint));
 }

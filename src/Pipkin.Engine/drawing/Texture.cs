@@ -13,6 +13,7 @@ public readonly record struct PixelBox(int Left, int Bottom, int Right, int Top)
 public sealed class Texture
 {
     readonly Pixels pixels;
+    readonly List<WeakReference<MeshArtwork>> stretched = [];
 
     public Texture(int width, int height) => (Width, Height, pixels) = (width, height, new Pixels(width, height));
 
@@ -43,7 +44,15 @@ public sealed class Texture
     public void CopyFrom(Texture other)
     {
         other.pixels.Values.CopyTo(pixels.Values, 0);
-        Rasters.Invalidate(pixels, pixels.Bounds);
+        Invalidate(pixels.Bounds);
+    }
+
+    /// <summary>For a fresh copy that is about to be shown in the original's place: nothing need be painted anew.</summary>
+    public void StandInFor(Texture original)
+    {
+        Rasters.HandOver(original.pixels, pixels);
+        foreach (var bent in original.Stretched())
+            Rasters.HandOver(bent, StretchedOver(bent.Mesh));
     }
 
     public Pixel[] GetPixels()
@@ -71,7 +80,7 @@ public sealed class Texture
             for (var x = changed.Left; x < changed.Right; x++)
                 row[x] = Pack(all[y * Width + x]);
         }
-        Rasters.Invalidate(pixels, Box.Between(new(changed.Left, Height - changed.Top), new(changed.Right, Height - changed.Bottom)));
+        Invalidate(Box.Between(new(changed.Left, Height - changed.Top), new(changed.Right, Height - changed.Bottom)));
     }
 
     /// <summary>The share of the pixels, from 0 to 1, that are more than <paramref name="alpha"/> opaque.</summary>
@@ -84,6 +93,33 @@ public sealed class Texture
     }
 
     internal Surface AsSurface() => new(pixels.Address, Width, Height, Width * sizeof(uint));
+
+    /// <summary>Like meshes share one artwork, so that a level finds the rasters that were prepared for it.</summary>
+    internal Artwork StretchedOver(Mesh mesh)
+    {
+        lock (stretched)
+        {
+            if (Stretched().Find(bent => bent.Mesh.IsLike(mesh)) is not { } artwork)
+                stretched.Add(new(artwork = new MeshArtwork(mesh, this)));
+            return artwork;
+        }
+    }
+
+    List<MeshArtwork> Stretched()
+    {
+        lock (stretched)
+        {
+            stretched.RemoveAll(static weak => !weak.TryGetTarget(out _));
+            return [.. stretched.Select(static weak => weak.TryGetTarget(out var bent) ? bent : null).OfType<MeshArtwork>()];
+        }
+    }
+
+    void Invalidate(Box changed)
+    {
+        Rasters.Invalidate(pixels, changed);
+        foreach (var bent in Stretched())
+            bent.Invalidate(changed);
+    }
 
     Span<uint> Row(int y) => pixels.Values.AsSpan((Height - 1 - y) * Width, Width);
 

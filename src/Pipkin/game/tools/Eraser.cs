@@ -71,7 +71,11 @@ public abstract class Eraser : Component
     protected void Rub((int X, int Y) from, (int X, int Y) to)
     {
         if (m_Texture is null)
-            Adopt(copying?.Result ?? CopyOf(Picture));
+        {
+            var copy = copying?.Result ?? CopyOf(Picture);
+            copy.Texture.StandInFor(Picture);
+            Adopt(copy);
+        }
         var (texture, colors) = (m_Texture!, m_Colors!);
         var box = new PixelBox(
             Math.Clamp(Math.Min(from.X, to.X) - erSize, 0, texture.Width),
