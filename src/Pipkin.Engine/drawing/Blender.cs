@@ -26,6 +26,12 @@ readonly struct Blender
         isPlain = tint == Color.White && added == 0;
     }
 
+    /// <summary>Lays the source on as it is.</summary>
+    public static Blender Plain => new(Color.White, flash: default);
+
+    /// <summary>Lays nothing on, but keeps the target only where the source is opaque.</summary>
+    public bool Cuts { get; init; }
+
     /// <summary>Puts the source's top left corner at (x, y), and touches nothing outside <paramref name="clip"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Surface source, Surface target, int x, int y, SKRectI clip)
@@ -56,6 +62,11 @@ readonly struct Blender
     void Blend(ref uint from, ref uint to)
     {
         var over = Vector.LoadUnsafe(ref from);
+        if (Cuts)
+        {
+            Scale(Vector.LoadUnsafe(ref to), AlphaOf(over) + Vector<ushort>.One).StoreUnsafe(ref to);
+            return;
+        }
         if (over == Vector<uint>.Zero)
             return;
         if (!isPlain)
@@ -65,12 +76,14 @@ readonly struct Blender
         }
         if (!Vector.GreaterThanOrEqualAll(over, new Vector<uint>(0xFF000000)))
         {
-            var (under, share) = (Vector.LoadUnsafe(ref to), new Vector<ushort>(One) - AlphaOf(over));
-            var rest = Join(Low(under) * share, High(under) * share);
+            var rest = Scale(Vector.LoadUnsafe(ref to), new Vector<ushort>(One) - AlphaOf(over));
             over = Vector.AsVectorUInt32(Vector.AddSaturate(Vector.AsVectorByte(over), Vector.AsVectorByte(rest)));
         }
         over.StoreUnsafe(ref to);
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector<uint> Scale(Vector<uint> pixels, Vector<ushort> by) => Join(Low(pixels) * by, High(pixels) * by);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector<ushort> AlphaOf(Vector<uint> pixels) => Vector.AsVectorUInt16(pixels >> 24 | pixels >> 24 << 16);

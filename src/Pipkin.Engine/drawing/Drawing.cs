@@ -106,6 +106,8 @@ public sealed class Drawing
         document.SetAttributeValue("viewBox", FormattableString.Invariant($"{area.Min.X} {area.Min.Y} {area.Size.X} {area.Size.Y}"));
         document.SetAttributeValue("width", area.Size.X);
         document.SetAttributeValue("height", area.Size.Y);
+        // Its artwork does the clipping, and only where it must.
+        document.SetAttributeValue("overflow", "visible");
 
         lock (compiler)
         {

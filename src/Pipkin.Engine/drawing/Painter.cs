@@ -16,8 +16,8 @@ sealed class Painter
     readonly Purpose purpose;
     readonly SKPaint paint = new();
     Viewport viewport = null!;
-    Surface target = null!;
-    bool isOnLayer;
+    Surface output = null!, target = null!;
+    Surface? layer;
 
     static Painter() => Statics.OnReset(() => LastViewport = null);
 
@@ -111,9 +111,9 @@ sealed class Painter
     void Copy(Raster raster, Vector2 corner, Stamp stamp, SKBlendMode mode)
     {
         raster.Refresh();
-        if (!isOnLayer && Canvas.IsClipRect)
+        if (Canvas.IsClipRect)
         {
-            new Blender(stamp.Tint.WithAlpha(stamp.Tint.A * Opacity), stamp.Flash)
+            new Blender(stamp.Tint.WithAlpha(stamp.Tint.A * Opacity), stamp.Flash) { Cuts = mode == SKBlendMode.DstIn }
                 .Draw(raster.Surface, target, (int)corner.X, (int)corner.Y, Canvas.DeviceClipBounds);
             return;
         }
@@ -169,11 +169,12 @@ sealed class Painter
     {
         DrawAll(views.Under(root), surface, where);
         paint.Dispose();
+        layer?.Dispose();
     }
 
     void DrawAll(Span<BackToFront<View>.Entry> entries, Surface surface, Viewport where)
     {
-        (target, viewport) = (surface, where);
+        (output, target, viewport) = (surface, surface, where);
         SpriteMask? mask = null;
         foreach (ref var entry in entries)
         {
@@ -215,10 +216,15 @@ sealed class Painter
         if (mask?.Sprite is not { } sprite)
             return;
         var area = SKRectI.Round(sprite.Bounds.Transformed(mask.Object.WorldMatrix * viewport.World).ToSkia());
+        if ((layer?.Width, layer?.Height) != (output.Width, output.Height))
+        {
+            layer?.Dispose();
+            layer = new Surface(output.Width, output.Height);
+        }
+        target = layer!;
         Canvas.Save();
-        Canvas.ClipRect(area);
-        Canvas.SaveLayer(area, null);
-        isOnLayer = true;
+        Canvas.ClipRect(SKRectI.Intersect(area, output.Canvas.DeviceClipBounds));
+        Canvas.Clear();
     }
 
     void EndMask(SpriteMask? mask)
@@ -227,8 +233,8 @@ sealed class Painter
             return;
         (Matrix, Opacity) = (mask.Object.WorldMatrix * viewport.World, 1);
         Draw(sprite.Artwork, sprite.ToLocal, mask.Stamp, SKBlendMode.DstIn);
+        Blender.Plain.Draw(target, output, 0, 0, Canvas.DeviceClipBounds);
         Canvas.Restore();
-        Canvas.Restore();
-        isOnLayer = false;
+        target = output;
     }
 }

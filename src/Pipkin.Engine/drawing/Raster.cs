@@ -127,6 +127,6 @@ sealed class Raster : IDisposable
             var (x, y) = ((int)MathF.Round(cos * outlineWidth), (int)MathF.Round(sin * outlineWidth));
             silhouette.Draw(plain, Surface, reach.Left + x, reach.Top + y, pixels);
         }
-        new Blender(Color.White, flash: default).Draw(plain, Surface, reach.Left, reach.Top, pixels);
+        Blender.Plain.Draw(plain, Surface, reach.Left, reach.Top, pixels);
     }
 }
