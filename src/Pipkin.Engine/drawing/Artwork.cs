@@ -34,9 +34,18 @@ sealed class VectorArtwork(SKPicture picture, Box bounds, Lazy<bool>? spills = n
 
     void PaintPicture(SKCanvas canvas)
     {
-        // A clip that is turned makes every stroke several times slower.
-        if (canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } || spills is { Value: true })
+        var matrix = canvas.TotalMatrix;
+        if (matrix is { SkewX: 0, SkewY: 0 } || spills is { Value: true })
+        {
             canvas.ClipRect(bounds.ToSkia());
+        }
+        else
+        {
+            // A turned clip makes every stroke several times slower. An upright one still keeps its layers small.
+            canvas.ResetMatrix();
+            canvas.ClipRect(SKRect.Inflate(matrix.MapRect(bounds.ToSkia()), 1, 1));
+            canvas.SetMatrix(matrix);
+        }
         canvas.DrawPicture(picture);
     }
 }

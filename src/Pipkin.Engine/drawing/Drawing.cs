@@ -30,6 +30,7 @@ public sealed class Drawing
         // SVG lets a minus sign part two numbers, but the compiler misreads that in a transform.
         foreach (var transform in svg.Descendants().Attributes("transform"))
             transform.Value = transform.Value.Replace("-", " -").Replace("( ", "(").Replace("e -", "e-");
+        SvgOpacity.MoveToPaints(svg);
         Root = new DrawingPart(this, name, svg);
         foreach (var element in svg.Descendants().Where(IsPart))
             if (!parts.TryAdd(IdOf(element), new DrawingPart(this, IdOf(element), element)))
@@ -106,8 +107,6 @@ public sealed class Drawing
         document.SetAttributeValue("viewBox", FormattableString.Invariant($"{area.Min.X} {area.Min.Y} {area.Size.X} {area.Size.Y}"));
         document.SetAttributeValue("width", area.Size.X);
         document.SetAttributeValue("height", area.Size.Y);
-        // Its artwork does the clipping, and only where it must.
-        document.SetAttributeValue("overflow", "visible");
 
         lock (compiler)
         {

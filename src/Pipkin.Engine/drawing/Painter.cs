@@ -10,6 +10,8 @@ sealed class Painter
 {
     enum Purpose { Screen, Rehearsal, Snapshot }
 
+    const int LargeRaster = 256 * 256;
+
     static readonly Painter onScreen = new(Purpose.Screen);
 
     readonly BackToFront<View> views;
@@ -143,14 +145,15 @@ sealed class Painter
     Raster? RasterFor(Artwork artwork, in Matrix3x2 matrix, Vector2 phase, float area, Stamp stamp)
     {
         var stance = Stance.Of(matrix, stamp.Outline);
-        var (keepsShape, keepsPlace) = purpose == Purpose.Rehearsal ? (true, true) : stamp.Watch(artwork, stance, matrix.Translation);
+        var (keepsShape, keepsPlace, isSlow) =
+            purpose == Purpose.Rehearsal ? (true, true, true) : stamp.Watch(artwork, stance, matrix.Translation);
         var exact = Rasters.Find(artwork, stance, phase);
         if (exact is { IsReady: true })
             return exact;
 
         var near = Rasters.FindReady(artwork, stance);
-        // A large picture on the move is not worth a raster for each quarter pixel.
-        if (exact is null && keepsShape && (near is null || keepsPlace || area < viewport.Area / 16))
+        // Of pictures on the move, only a small, slow one is worth a raster for each quarter pixel.
+        if (exact is null && keepsShape && (near is null || keepsPlace || isSlow && area < viewport.Area / 16))
         {
             exact = Rasters.Add(artwork, stance, phase);
             if (!LeavesForLater(area))
@@ -158,12 +161,14 @@ sealed class Painter
             MainThread.Offload(exact.Render, static rendered => rendered.Forget());
         }
         // An outline may come a frame or two late.
-        return near ?? (stance.Outline is not null && LeavesForLater(area) ? Rasters.FindReady(artwork, stance with { Outline = null }) : null);
+        return near is null && stance.Outline is not null && LeavesForLater(area)
+            ? Rasters.FindReady(artwork, stance with { Outline = null })
+            : near;
     }
 
     /// <summary>A large raster takes several frames' time to make, most of it in being given fresh memory.</summary>
     bool LeavesForLater(float area) =>
-        purpose == Purpose.Screen && !Runtime.IsRepeatable && area * sizeof(uint) >= PixelMemory.LargeBlock;
+        purpose == Purpose.Screen && !Runtime.IsRepeatable && area >= LargeRaster;
 
     void DrawOnce(SceneObject root, Surface surface, Viewport where)
     {

@@ -8,8 +8,7 @@ namespace Pipkin.Engine;
 /// </summary>
 static unsafe partial class PixelMemory
 {
-    public const int LargeBlock = 256 * 1024;
-
+    const int LargeBlock = 128 * 1024;
     const int ReadAndWrite = 0x3, PrivateAndAnonymous = 0x22;
 
     public static nint Take(nuint bytes)

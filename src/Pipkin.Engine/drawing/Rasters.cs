@@ -98,6 +98,7 @@ static class Rasters
         kept.RemoveAt(index);
         raster.Artwork.Copies.Remove(raster);
         area -= raster.Area;
-        raster.Dispose();
+        // Giving a batch of them back to the system would take a whole frame's time.
+        Task.Run(raster.Dispose).Forget();
     }
 }

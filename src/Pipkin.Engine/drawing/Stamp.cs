@@ -9,6 +9,7 @@ public readonly record struct Outline(Color Color, float Width);
 sealed class Stamp
 {
     const int FramesToSettle = 2;
+    const float SlowPixelsPerFrame = 2;
 
     (Artwork? Artwork, Stance Stance) last;
     Vector2 lastPlace;
@@ -23,12 +24,13 @@ sealed class Stamp
 
     public Outline? Outline { get; set; }
 
-    public (bool KeepsShape, bool KeepsPlace) Watch(Artwork artwork, in Stance stance, Vector2 place)
+    public (bool KeepsShape, bool KeepsPlace, bool IsSlow) Watch(Artwork artwork, in Stance stance, Vector2 place)
     {
         framesInShape = last == (artwork, stance) ? framesInShape + 1 : 0;
         framesInPlace = framesInShape > 0 && place == lastPlace ? framesInPlace + 1 : 0;
+        var isSlow = Vector2.Distance(place, lastPlace) < SlowPixelsPerFrame;
         (last, lastPlace) = ((artwork, stance), place);
-        return (framesInShape >= FramesToSettle, framesInPlace >= FramesToSettle);
+        return (framesInShape >= FramesToSettle, framesInPlace >= FramesToSettle, isSlow);
     }
 
     /// <summary>None when the artwork is drawn just as it is, which is Skia's fastest path.</summary>

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pipkin.Engine;
@@ -12,10 +11,10 @@ public readonly record struct PixelBox(int Left, int Bottom, int Right, int Top)
 /// <summary>A picture whose pixels can be read and written, row by row from the bottom. A new one is clear.</summary>
 public sealed class Texture
 {
-    readonly Pixels pixels;
+    readonly PixelArtwork pixels;
     readonly List<WeakReference<MeshArtwork>> stretched = [];
 
-    public Texture(int width, int height) => (Width, Height, pixels) = (width, height, new Pixels(width, height));
+    public Texture(int width, int height) => (Width, Height, pixels) = (width, height, new PixelArtwork(width, height));
 
     public string Name { get; set; } = "";
     public int Width { get; }
@@ -36,14 +35,14 @@ public sealed class Texture
     public Texture Copy()
     {
         var copy = new Texture(Width, Height);
-        pixels.Values.CopyTo(copy.pixels.Values, 0);
+        pixels.CopyTo(copy.pixels);
         return copy;
     }
 
     /// <summary>Takes over all the pixels of a texture of the same size.</summary>
     public void CopyFrom(Texture other)
     {
-        other.pixels.Values.CopyTo(pixels.Values, 0);
+        other.pixels.CopyTo(pixels);
         Invalidate(pixels.Bounds);
     }
 
@@ -64,6 +63,7 @@ public sealed class Texture
             for (var x = 0; x < row.Length; x++)
                 all[y * row.Length + x] = Unpack(row[x]);
         }
+        GC.KeepAlive(pixels);
         return all;
     }
 
@@ -89,7 +89,8 @@ public sealed class Texture
         var (count, limit) = (0, (uint)(alpha * 255));
         foreach (var value in pixels.Values)
             count += value >> 24 > limit ? 1 : 0;
-        return (float)count / pixels.Values.Length;
+        GC.KeepAlive(pixels);
+        return (float)count / (Width * Height);
     }
 
     internal Surface AsSurface() => new(pixels.Address, Width, Height, Width * sizeof(uint));
@@ -121,7 +122,7 @@ public sealed class Texture
             bent.Invalidate(changed);
     }
 
-    Span<uint> Row(int y) => pixels.Values.AsSpan((Height - 1 - y) * Width, Width);
+    Span<uint> Row(int y) => pixels.Values.Slice((Height - 1 - y) * Width, Width);
 
     static uint Pack(Pixel p) =>
         (uint)(p.A << 24 | (p.R * p.A + 127) / 255 << 16 | (p.G * p.A + 127) / 255 << 8 | (p.B * p.A + 127) / 255);
@@ -130,27 +131,5 @@ public sealed class Texture
     {
         var (a, r, g, b) = ((byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value);
         return a is 0 or 255 ? new(r, g, b, a) : new((byte)(r * 255 / a), (byte)(g * 255 / a), (byte)(b * 255 / a), a);
-    }
-
-    // Pinned, so that Skia reads the array in place and the collector knows how much memory a texture holds.
-    sealed class Pixels : Artwork
-    {
-        public Pixels(int width, int height)
-        {
-            Values = GC.AllocateArray<uint>(width * height, pinned: true);
-            Image = SKImage.FromPixels(Skia.Pixels(width, height), Address, width * sizeof(uint));
-            Bounds = Box.Between(default, new(width, height));
-        }
-
-        public uint[] Values { get; }
-        public SKImage Image { get; }
-        public override Box Bounds { get; }
-        public nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(Values, 0);
-
-        public override void Paint(SKCanvas canvas, SKPaint? blend)
-        {
-            canvas.DrawImage(Image, 0, 0, Skia.Smooth, blend);
-            GC.KeepAlive(this);
-        }
     }
 }

@@ -3,10 +3,20 @@ namespace Pipkin.Engine;
 /// <summary>Fills its object's rectangle with a sprite, sliced if it has a border, or else with plain colour.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
-    readonly Stamp stamp = new();
-    readonly Fitting fitting = new();
+    Stamp stamp = new();
+    Fitting fitting = new();
 
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            // They remember the picture that was drawn last, which would stay in memory.
+            if (value is null && field is not null)
+                (stamp, fitting) = (new(), new());
+            field = value;
+        }
+    } = sprite;
 
     /// <summary>The share of it that is shown, from the left.</summary>
     public float Fill

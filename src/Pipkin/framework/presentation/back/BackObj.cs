@@ -93,6 +93,8 @@ public class BackObj : Component
         delegateOnThisPopUpHide = null;
     }
 
+    protected override void Destroyed() => BaseScene.Drop(this);
+
     void AddClip(Clip? clip, string name)
     {
         if (clip is null)

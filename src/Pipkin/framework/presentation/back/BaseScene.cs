@@ -15,12 +15,10 @@ public class BaseScene : Component
 
     static BaseScene() => Statics.OnReset(Forget);
 
-    public static void AddNewBackObj(BackObj obj)
-    {
-        // Popups that destroy themselves would otherwise pile up here for as long as the scene lasts.
-        _backObjs.RemoveAll(static panel => !panel.IsAlive);
-        _backObjs.Add(obj);
-    }
+    public static void AddNewBackObj(BackObj obj) => _backObjs.Add(obj);
+
+    /// <summary>A destroyed panel would keep its whole scene in memory. This is no closing, so nobody is told.</summary>
+    internal static void Drop(BackObj obj) => _backObjs.RemoveAll(panel => panel == obj);
 
     /// <summary>Takes the top entry off, whichever panel's it is.</summary>
     public static void Remove()

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Pipkin.Engine;
+
+/// <summary>
+/// A texture's pixels. They lie outside the managed heap, which would stay as large as the largest level made it.
+/// Whoever reads <see cref="Values"/> or <see cref="Image"/> keeps this alive meanwhile.
+/// </summary>
+sealed class PixelArtwork : Artwork
+{
+    readonly int count;
+
+    public PixelArtwork(int width, int height)
+    {
+        count = checked(width * height);
+        Address = PixelMemory.Take(Bytes);
+        GC.AddMemoryPressure((long)Bytes);
+        Image = SKImage.FromPixels(Skia.Pixels(width, height), Address, width * sizeof(uint));
+        Bounds = Box.Between(default, new(width, height));
+    }
+
+    // Textures are shared and have no owner to dispose of them.
+    ~PixelArtwork()
+    {
+        if (Address == 0)
+            return;
+        PixelMemory.GiveBack(Address, Bytes);
+        GC.RemoveMemoryPressure((long)Bytes);
+    }
+
+    public nint Address { get; }
+    public SKImage Image { get; }
+    public override Box Bounds { get; }
+    public unsafe Span<uint> Values => new((void*)Address, count);
+
+    // An empty picture still takes a pixel, so that it has an address.
+    nuint Bytes => (nuint)Math.Max(1, count) * sizeof(uint);
+
+    public void CopyTo(PixelArtwork other)
+    {
+        Values.CopyTo(other.Values);
+        GC.KeepAlive(this);
+        GC.KeepAlive(other);
+    }
+
+    public override void Paint(SKCanvas canvas, SKPaint? blend)
+    {
+        canvas.DrawImage(Image, 0, 0, Skia.Smooth, blend);
+        GC.KeepAlive(this);
+    }
+}
