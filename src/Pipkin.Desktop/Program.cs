@@ -35,6 +35,7 @@ static class Program
         using var folder = OpenFolder(dataPath);
         // Before the log, so that a start that fails leaves the last run's log alone.
         using var window = new Window(Name);
+        ShowLaunchScreen(window);
         using var log = new LogFile(folder.PathOf("log.txt"));
         using var store = PreferenceStore.Open(folder.PathOf("preferences.json"));
 
@@ -56,6 +57,13 @@ static class Program
             Runtime.Quit();
         }
         Log.Info("The game has quit.");
+    }
+
+    static void ShowLaunchScreen(Window window)
+    {
+        Runtime.Start(PipkinGame.LaunchScreen());
+        window.Draw();
+        Runtime.Reset();
     }
 
     static void DrawSomeText() =>

@@ -5,6 +5,14 @@ static class LoaderScenes
 {
     const float BarY = -560, BarInset = 12, BarHeight = 36;
 
+    /// <summary>The title screen's words alone, which can be shown long before the first drawing has been read.</summary>
+    public static readonly Template Launch = new("Launch", scene =>
+    {
+        var screen = AddScreen(scene);
+        AddMotto(screen);
+        AddCaption(screen.Child("Bar", 0, BarY));
+    });
+
     /// <summary>The start-up sequence finds the bar and loads the game.</summary>
     public static readonly Template Preload = new(nameof(SceneName.Preload), scene => AddSlider(AddTitle(scene)));
 
@@ -33,12 +41,10 @@ static class LoaderScenes
     /// <summary>The logo above the cat. Returns the screen that they are on.</summary>
     public static SceneObject AddTitle(SceneObject scene)
     {
-        scene.AddCamera();
-        var screen = scene.Child("Title");
-        screen.AsScreen();
+        var screen = AddScreen(scene);
         screen.Picture("rays", 0, -40, scale: 1.5f);
         screen.Picture("logo", 0, 590, scale: 1.05f);
-        screen.Text("Little pictures, little puzzles", 0, 372, size: 52).Color = Palette.Muted;
+        AddMotto(screen);
         screen.Picture("eraser", -375, 130, scale: 0.8f);
         screen.Picture("magnifier", 380, 150, scale: 0.85f);
         screen.Picture("pencil", -385, -200, scale: 0.8f);
@@ -47,6 +53,19 @@ static class LoaderScenes
         screen.AddCharacter(Cast.Cat, new Vector2(0, -400), scale: 105, clip: "wave").IsUnscaled = true;
         return screen;
     }
+
+    static SceneObject AddScreen(SceneObject scene)
+    {
+        scene.AddCamera();
+        var screen = scene.Child("Title");
+        screen.AsScreen();
+        return screen;
+    }
+
+    static void AddMotto(SceneObject screen) =>
+        screen.Text("Little pictures, little puzzles", 0, 372, size: 52).Color = Palette.Muted;
+
+    static void AddCaption(SceneObject bar) => bar.Text("Loading…", 0, -85, size: 44).Color = Palette.Muted;
 
     static Slider AddSlider(SceneObject screen)
     {
@@ -59,7 +78,7 @@ static class LoaderScenes
     static (SceneObject Inside, SceneObject Fill) AddBar(SceneObject screen, float width)
     {
         var track = screen.Plate("bar-track", 0, BarY, width + 2 * BarInset, BarHeight + 2 * BarInset).Object;
-        track.Text("Loading…", 0, -85, size: 44).Color = Palette.Muted;
+        AddCaption(track);
         var inside = track.Rect("Bar", 0, 0, width, BarHeight);
         var fill = inside.Child("Fill", -width / 2, 0);
         fill.Pivot = new Vector2(0, 0.5f);

@@ -8,7 +8,7 @@ namespace Pipkin.Engine;
 /// </summary>
 static unsafe partial class PixelMemory
 {
-    const int LargeBlock = 128 * 1024;
+    const int LargeBlock = 16 * 1024;
     const int ReadAndWrite = 0x3, PrivateAndAnonymous = 0x22;
 
     public static nint Take(nuint bytes)

@@ -126,6 +126,55 @@ public class PaintingTests : PixelTest
     }
 
     [Fact]
+    public void A_change_to_part_of_a_texture_reaches_its_place_on_a_mesh_even_once_that_is_turned()
+    {
+        var texture = Filled(40, (_, _) => solidRed);
+        var view = Create().Add(new MeshView(Mesh.Grid(4, uv => uv * 2), texture));
+        AssertShown((1.75f, 0.25f, Red));
+
+        texture.SetPixels(new Pixel[40 * 40], new PixelBox(30, 0, 40, 10));
+        AssertShown((1.75f, 0.25f, Black), (1.75f, 1.75f, Red), (0.25f, 0.25f, Red));
+        view.Object.LocalRotation = 90;
+        AssertShown((-0.25f, 1.75f, Black), (-1.75f, 1.75f, Red));
+    }
+
+    [Fact]
+    public void In_a_window_a_large_picture_is_right_while_its_raster_is_made_and_keeps_its_outline_as_a_copy()
+    {
+        Runtime.IsRepeatable = false;
+        var texture = Filled(600, (_, _) => solidRed);
+        var view = Create().Add(new SpriteView(new Sprite(texture)) { Look = new(new Outline(Green, 20)) });
+        AssertShown((2, 2, Red));
+        texture.SetPixels(new Pixel[600 * 600], new PixelBox(0, 0, 300, 300));
+        AssertShown((-2, -2, Black));
+        MainThread.FinishBackgroundWork();
+        AssertShown((2, 2, Red), (-2, -2, Black), (3.1f, 2, Green));
+
+        var copy = texture.Copy();
+        copy.StandInFor(texture);
+        view.Sprite = new Sprite(copy);
+        copy.SetPixels(new Pixel[600 * 600], new PixelBox(0, 300, 300, 600));
+        AssertShown((-2, 2, Black), (3.1f, 2, Green));
+    }
+
+    [Fact]
+    public void A_turned_drawing_shows_nothing_that_lies_off_its_page()
+    {
+        var spilling = Svg("<rect x='-200' y='-200' width='600' height='600' fill='red'/>");
+        Create().Add(new SpriteView(spilling.Sprite)).Object.LocalRotation = 45;
+        AssertShown((1.2f, 0, Red), (1.2f, 1.2f, Black));
+    }
+
+    [Theory]
+    [InlineData("fill='red'"), InlineData("fill='none' stroke='red'"), InlineData("fill='blue' stroke='red'")]
+    public void A_translucent_shape_fades_as_one_whatever_paints_it_inherits(string paints)
+    {
+        var shape = Svg($"<g {paints} stroke-width='60'><rect x='50' y='50' width='100' height='100' opacity='.5'/></g>");
+        Create().Add(new SpriteView(shape.Sprite));
+        AssertShown((0.35f, 0, new(0.5f, 0, 0)));
+    }
+
+    [Fact]
     public void A_trail_stays_in_the_world_where_its_object_has_been()
     {
         var trail = Create().Add(new TrailView { Color = Red, Width = 0.4f });

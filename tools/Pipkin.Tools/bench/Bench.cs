@@ -12,7 +12,7 @@ static class Bench
         A frame is its steps and its drawing, by the wall clock; showing it in a window and mixing sound are left out.
         While something loads, frames come sixty a second beside it, as in the window; else they follow at once.
         A change of level runs from the press of Next, Play or Done until the next picture is uncovered.
-        The floor (clear, then blend one full-screen picture) is timed between the frames, with warm caches.
+        The floor (Skia clears, then blends one full-screen picture) is timed between the frames, with warm caches.
         Every level is left untouched for a second. Memory is the resident set, with no collection forced.
         """;
 
