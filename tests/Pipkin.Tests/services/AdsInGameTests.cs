@@ -139,6 +139,27 @@ public sealed class AdsInGameTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData("settings")]
+    [InlineData("bonus")]
+    public void Neither_the_banner_nor_the_offline_notice_covers_a_button(string popup)
+    {
+        using var game = Play();
+        Network.Probe = () => false;
+        game.Wait(2.1f);
+        game.TapButton(popup);
+        game.Wait(0.5f);
+
+        var notice = Scenes.FindAll<Label>().Single(label => label.Text == "No internet").Object.Parent!;
+        Box[] covers = [AreaOf(Scenes.Find<AdCard>()!.Object), AreaOf(notice)];
+        Assert.Empty(Scenes.FindAll<Button>()
+            .Where(button => covers.Any(cover => Overlap(cover, AreaOf(button.Object))))
+            .Select(button => button.Object.Name));
+
+        static Box AreaOf(SceneObject shown) => shown.ToWorld(shown.Rect);
+        static bool Overlap(Box a, Box b) => a.Contains(b.Nearest(a.Center));
+    }
+
     static TestGame Play(Action<SceneObject>? level = null)
     {
         var game = TestGame.AtLevel(8, withAds, definition =>
