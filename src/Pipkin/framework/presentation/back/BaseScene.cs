@@ -17,7 +17,7 @@ public class BaseScene : Component
 
     public static void AddNewBackObj(BackObj obj) => _backObjs.Add(obj);
 
-    /// <summary>A destroyed panel would keep its whole scene in memory. This is no closing, so nobody is told.</summary>
+    /// <summary>A destroyed panel would keep its scene in memory. This is no closing, so nobody is told.</summary>
     internal static void Drop(BackObj obj) => _backObjs.RemoveAll(panel => panel == obj);
 
     /// <summary>Takes the top entry off, whichever panel's it is.</summary>
