@@ -16,8 +16,12 @@ public static class PipkinGame
     };
 
     /// <summary>A still screen for the window to show while the game itself starts. It needs no settings.</summary>
-    public static GameDefinition LaunchScreen() =>
-        new() { SortingLayers = Layers.BackToFront, Scenes = [LoaderScenes.Launch], FirstScene = LoaderScenes.Launch.Name };
+    public static GameDefinition LaunchScreen() => new()
+    {
+        SortingLayers = Layers.BackToFront,
+        Scenes = [LoaderScenes.Launch],
+        FirstScene = LoaderScenes.Launch.Name,
+    };
 
     /// <summary>Every resource, by its path.</summary>
     public static object? Resource(string path) => path switch

@@ -6,5 +6,11 @@ public static class Resources
     public static T? Load<T>(string path) where T : class => Runtime.Game.Resources(path) as T;
 
     /// <summary>Gives back the memory of pictures that have not been drawn for a while.</summary>
-    public static void UnloadUnused() => Rasters.DropStale();
+    public static void UnloadUnused()
+    {
+        Rasters.DropStale();
+        // The game makes so little garbage that old levels' textures would pile up for minutes.
+        if (!Runtime.IsRepeatable)
+            Task.Run(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false)).Forget();
+    }
 }

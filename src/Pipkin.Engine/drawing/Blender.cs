@@ -32,7 +32,7 @@ readonly struct Blender
     /// <summary>Lays nothing on, but keeps the target only where the source is opaque.</summary>
     public bool Cuts { get; init; }
 
-    /// <summary>Puts the source's top left corner at (x, y), and touches nothing outside <paramref name="clip"/>.</summary>
+    /// <summary>Puts the source's top left corner at (x, y), and touches nothing outside the clip.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Surface source, Surface target, int x, int y, SKRectI clip)
     {
@@ -96,5 +96,6 @@ readonly struct Blender
 
     /// <summary>Pixels from channels that are 256 times too large.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector<uint> Join(Vector<ushort> low, Vector<ushort> high) => Vector.AsVectorUInt32(low >> 8 | high >> 8 << 8);
+    static Vector<uint> Join(Vector<ushort> low, Vector<ushort> high) =>
+        Vector.AsVectorUInt32(low >> 8 | high >> 8 << 8);
 }

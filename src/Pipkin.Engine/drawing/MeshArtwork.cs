@@ -13,7 +13,8 @@ sealed class MeshArtwork : Artwork
     {
         (Mesh, this.texture) = (mesh, texture);
         texels = [.. mesh.Uvs.Select(uv => new SKPoint(uv.X * texture.Width, (1 - uv.Y) * texture.Height))];
-        vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. mesh.Vertices.Select(Skia.ToSkia)], texels, null, mesh.Triangles);
+        vertices = SKVertices.CreateCopy(
+            SKVertexMode.Triangles, [.. mesh.Vertices.Select(Skia.ToSkia)], texels, null, mesh.Triangles);
         Bounds = Box.Between(mesh.Vertices.Aggregate(Vector2.Min), mesh.Vertices.Aggregate(Vector2.Max));
     }
 

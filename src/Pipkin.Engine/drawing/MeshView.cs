@@ -14,7 +14,8 @@ public sealed record Mesh(Vector2[] Vertices, Vector2[] Uvs, ushort[] Triangles)
     }
 
     internal bool IsLike(Mesh other) =>
-        Vertices.SequenceEqual(other.Vertices) && Uvs.SequenceEqual(other.Uvs) && Triangles.SequenceEqual(other.Triangles);
+        Vertices.SequenceEqual(other.Vertices) && Uvs.SequenceEqual(other.Uvs)
+        && Triangles.SequenceEqual(other.Triangles);
 }
 
 /// <summary>Shows a texture stretched over a mesh. A clear margin in the texture gives the mesh a smooth edge.</summary>

@@ -8,13 +8,14 @@ namespace Pipkin.Engine;
 /// </summary>
 sealed class PixelArtwork : Artwork
 {
+    readonly PixelMemory memory;
     readonly int count;
 
     public PixelArtwork(int width, int height)
     {
         count = checked(width * height);
-        Address = PixelMemory.Take(Bytes);
-        GC.AddMemoryPressure((long)Bytes);
+        memory = new PixelMemory(width, height);
+        GC.AddMemoryPressure((long)memory.Bytes);
         Image = SKImage.FromPixels(Skia.Pixels(width, height), Address, width * sizeof(uint));
         Bounds = Box.Between(default, new(width, height));
     }
@@ -22,19 +23,16 @@ sealed class PixelArtwork : Artwork
     // Textures are shared and have no owner to dispose of them.
     ~PixelArtwork()
     {
-        if (Address == 0)
+        if (Image is null)
             return;
-        PixelMemory.GiveBack(Address, Bytes);
-        GC.RemoveMemoryPressure((long)Bytes);
+        memory.Dispose();
+        GC.RemoveMemoryPressure((long)memory.Bytes);
     }
 
-    public nint Address { get; }
+    public nint Address => memory.Address;
     public SKImage Image { get; }
     public override Box Bounds { get; }
     public unsafe Span<uint> Values => new((void*)Address, count);
-
-    // An empty picture still takes a pixel, so that it has an address.
-    nuint Bytes => (nuint)Math.Max(1, count) * sizeof(uint);
 
     public void CopyTo(PixelArtwork other)
     {

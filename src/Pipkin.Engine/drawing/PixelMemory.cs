@@ -3,32 +3,48 @@ using System.Runtime.InteropServices;
 namespace Pipkin.Engine;
 
 /// <summary>
-/// Zeroed memory for pixels. On Linux a large block comes straight from the system: the C library's heap would keep
-/// what is freed, in one pool for each thread that ever painted, and the game would grow to twice its size.
+/// Zeroed memory for pixels. On Linux most of it comes straight from the system: the C library's heap would keep what
+/// is freed, in one pool for each thread that ever painted, and the game would grow to twice its size.
 /// </summary>
-static unsafe partial class PixelMemory
+readonly unsafe partial struct PixelMemory : IDisposable
 {
-    const int LargeBlock = 16 * 1024;
-    const int ReadAndWrite = 0x3, PrivateAndAnonymous = 0x22;
+    // Fresh pages are slow to come, so the thread that draws the frames takes more from the heap than a loader does.
+    const int LargeInFrame = 256 * 1024, LargeInBackground = 16 * 1024;
+    const int ReadAndWrite = 0x3, PrivateAndAnonymous = 0x22, MostPoolsOption = -8;
 
-    public static nint Take(nuint bytes)
+    readonly bool isMapped;
+
+    static PixelMemory()
     {
-        if (!IsMapped(bytes))
-            return (nint)NativeMemory.AllocZeroed(bytes);
-        return Map(0, bytes, ReadAndWrite, PrivateAndAnonymous, -1, 0) is not -1 and var block
-            ? block
-            : throw new OutOfMemoryException($"No room for {bytes} bytes of pixels.");
+        // Threads that start from now on share the pools that there are. Only the GNU library has this function.
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption))
+            ((delegate* unmanaged<int, int, int>)setOption)(MostPoolsOption, 1);
     }
 
-    public static void GiveBack(nint block, nuint bytes)
+    public PixelMemory(int width, int height)
     {
-        if (IsMapped(bytes))
-            _ = Unmap(block, bytes);
+        // An empty picture still takes a pixel, so that it has an address.
+        Bytes = Math.Max(1, checked((nuint)width * (nuint)height)) * sizeof(uint);
+        var large = Thread.CurrentThread.IsThreadPoolThread ? LargeInBackground : LargeInFrame;
+        isMapped = Bytes >= (nuint)large && OperatingSystem.IsLinux();
+        Address = isMapped
+            ? Map(0, Bytes, ReadAndWrite, PrivateAndAnonymous, -1, 0)
+            : (nint)NativeMemory.AllocZeroed(Bytes);
+        if (Address == -1)
+            throw new OutOfMemoryException($"No room for {width}×{height} pixels.");
+    }
+
+    public nint Address { get; }
+    public nuint Bytes { get; }
+
+    public void Dispose()
+    {
+        if (isMapped)
+            _ = Unmap(Address, Bytes);
         else
-            NativeMemory.Free((void*)block);
+            NativeMemory.Free((void*)Address);
     }
-
-    static bool IsMapped(nuint bytes) => bytes >= LargeBlock && OperatingSystem.IsLinux();
 
     [LibraryImport("libc", EntryPoint = "mmap")]
     private static partial nint Map(nint address, nuint bytes, int protection, int flags, int file, nint offset);

@@ -18,22 +18,23 @@ sealed class Raster : IDisposable
     const int OutlineTile = 192;
 
     readonly int outlineWidth;
+    readonly SKRectI whole;
     SKRect? stale;
     volatile bool isReady;
 
-    /// <summary>It is blank until <see cref="Render"/> has run.</summary>
+    /// <summary>It has no pixels until <see cref="Render"/> has run.</summary>
     /// <param name="phase">The fraction of a pixel by which the artwork's origin lies off the grid.</param>
     public Raster(Artwork artwork, Stance stance, Vector2 phase)
     {
         (Artwork, Stance, Phase) = (artwork, stance, phase);
-        outlineWidth = (int)MathF.Ceiling((stance.Outline?.Width ?? 0) * MathF.Sqrt(MathF.Abs(stance.Shape.GetDeterminant())));
+        var scale = MathF.Sqrt(MathF.Abs(stance.Shape.GetDeterminant()));
+        outlineWidth = (int)MathF.Ceiling((stance.Outline?.Width ?? 0) * scale);
         var box = artwork.Bounds.Transformed(stance.Shape with { Translation = phase }).ToSkia();
         // A pixel to spare, so that as a mask it still covers its whole box when it is drawn out of phase.
         var area = SKRectI.Inflate(SKRectI.Ceiling(box, outwards: true), outlineWidth + 1, outlineWidth + 1);
         Corner = new Vector2(area.Left, area.Top);
         ToPixels = stance.Shape with { Translation = phase - Corner };
-        Surface = new Surface(area.Width, area.Height);
-        Area = Surface.Width * Surface.Height;
+        whole = SKRectI.Create(area.Size);
     }
 
     public Artwork Artwork { get; set; }
@@ -46,8 +47,8 @@ sealed class Raster : IDisposable
     /// <summary>From the artwork's space to its own pixels.</summary>
     public Matrix3x2 ToPixels { get; }
 
-    public Surface Surface { get; }
-    public int Area { get; }
+    public Surface Surface { get; private set; } = null!;
+    public int Area => whole.Width * whole.Height;
     public long LastUsed { get; set; }
 
     /// <summary>Until then its surface belongs to the thread that renders it.</summary>
@@ -56,9 +57,10 @@ sealed class Raster : IDisposable
     /// <summary>Paints it for the first time, on any thread.</summary>
     public Raster Render()
     {
+        Surface = new Surface(whole.Width, whole.Height);
         try
         {
-            Paint(new SKRectI(0, 0, Surface.Width, Surface.Height));
+            Paint(whole);
             return this;
         }
         finally
@@ -79,14 +81,15 @@ sealed class Raster : IDisposable
         if (stale is not { } area)
             return;
         stale = null;
-        Paint(SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), new SKRectI(0, 0, Surface.Width, Surface.Height)));
+        Paint(SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), whole));
     }
 
     public void Dispose() => Surface.Dispose();
 
     void Paint(SKRectI pixels)
     {
-        var (canvas, tile) = (Surface.Canvas, Stance.Outline is null ? Math.Max(pixels.Width, pixels.Height) : OutlineTile);
+        var canvas = Surface.Canvas;
+        var tile = Stance.Outline is null ? Math.Max(pixels.Width, pixels.Height) : OutlineTile;
         for (var top = pixels.Top; top < pixels.Bottom; top += tile)
         {
             for (var left = pixels.Left; left < pixels.Right; left += tile)

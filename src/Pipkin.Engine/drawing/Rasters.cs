@@ -1,12 +1,13 @@
 namespace Pipkin.Engine;
 
-/// <summary>Keeps the rasters that were used last, within a budget. Any thread may add; only the main one drops.</summary>
+/// <summary>Keeps the last used rasters, within a budget. Any thread may add; only the main one drops.</summary>
 static class Rasters
 {
     const int ScreensOfBudget = 8, FramesUntilStale = 600;
 
     static readonly Lock gate = new();
     static readonly List<Raster> kept = [];
+    static readonly List<Raster> dropped = [];
     static long frame, area;
 
     /// <summary>The raster in that stance and phase, ready or not.</summary>
@@ -74,6 +75,8 @@ static class Rasters
             }
             frame++;
         }
+        if (dropped.Count > 0)
+            FreeDropped();
     }
 
     public static void DropStale()
@@ -98,7 +101,14 @@ static class Rasters
         kept.RemoveAt(index);
         raster.Artwork.Copies.Remove(raster);
         area -= raster.Area;
-        // Giving a batch of them back to the system would take a whole frame's time.
-        Task.Run(raster.Dispose).Forget();
+        dropped.Add(raster);
+    }
+
+    // Giving a batch of them back to the system would take a whole frame's time.
+    static void FreeDropped()
+    {
+        Raster[] batch = [.. dropped];
+        dropped.Clear();
+        Task.Run(() => Array.ForEach(batch, static raster => raster.Dispose())).Forget();
     }
 }

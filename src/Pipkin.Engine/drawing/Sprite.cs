@@ -9,7 +9,7 @@ public sealed class Sprite
     /// <summary>Vector art is drawn with this many of its units to one world unit.</summary>
     public const float ArtUnits = 100;
 
-    readonly Dictionary<(float, Box), WeakReference<Sprite>> rasterized = [];
+    readonly Dictionary<(float, Box), WeakReference<Texture>> rasterized = [];
 
     /// <summary>A texture, with its pivot in the middle.</summary>
     public Sprite(Texture texture, float pixelsPerUnit = ArtUnits)
@@ -43,15 +43,15 @@ public sealed class Sprite
 
     /// <summary>
     /// The <paramref name="area"/> around the pivot, or else all of it, as a texture whose pivot is in the middle.
-    /// Callers share the result, so one that writes to it takes a copy.
+    /// Callers share the texture, so one that writes to it takes a copy.
     /// </summary>
     public Sprite Rasterize(float pixelsPerUnit, Box? area = null)
     {
         var box = area ?? Bounds;
         lock (rasterized)
         {
-            if (rasterized.TryGetValue((pixelsPerUnit, box), out var kept) && kept.TryGetTarget(out var sprite))
-                return sprite;
+            if (rasterized.TryGetValue((pixelsPerUnit, box), out var kept) && kept.TryGetTarget(out var shared))
+                return new Sprite(shared, pixelsPerUnit);
 
             var size = Vector2.Max(Vector2.One, Vector2.Round(box.Size * pixelsPerUnit));
             var texture = new Texture((int)size.X, (int)size.Y);
@@ -61,9 +61,8 @@ public sealed class Sprite
             surface.Canvas.SetMatrix(toPixels.ToSkia());
             Artwork.Paint(surface.Canvas, null);
 
-            sprite = new Sprite(texture, pixelsPerUnit);
-            rasterized[(pixelsPerUnit, box)] = new(sprite);
-            return sprite;
+            rasterized[(pixelsPerUnit, box)] = new(texture);
+            return new Sprite(texture, pixelsPerUnit);
         }
     }
 

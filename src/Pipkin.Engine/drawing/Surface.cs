@@ -9,14 +9,17 @@ public sealed class Surface : IDisposable
     readonly nint pixels;
     readonly int bytesPerRow;
 
-    public Surface(int width, int height)
-        : this(PixelMemory.Take(BytesFor(width, height)), width, height, width * sizeof(uint),
-            (block, _) => PixelMemory.GiveBack(block, BytesFor(width, height)))
+    public Surface(int width, int height) : this(new PixelMemory(width, height), width, height)
     {
     }
 
     /// <summary>Over memory that someone else owns, such as a window's.</summary>
     public Surface(nint pixels, int width, int height, int bytesPerRow) : this(pixels, width, height, bytesPerRow, null)
+    {
+    }
+
+    Surface(PixelMemory own, int width, int height)
+        : this(own.Address, width, height, width * sizeof(uint), (_, _) => own.Dispose())
     {
     }
 
@@ -74,6 +77,4 @@ public sealed class Surface : IDisposable
         }
         return area;
     }
-
-    static nuint BytesFor(int width, int height) => checked((nuint)width * (nuint)height * sizeof(uint));
 }

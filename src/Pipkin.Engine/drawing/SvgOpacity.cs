@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Pipkin.Engine;
 
-/// <summary>Spares translucent shapes the layer, as large as the whole picture, that "opacity" gives each of them.</summary>
+/// <summary>Spares translucent shapes the picture-sized layer that "opacity" gives each of them.</summary>
 static class SvgOpacity
 {
     /// <summary>A shape with a fill alone, or a stroke alone, looks the same with its opacity on that.</summary>
@@ -12,7 +12,8 @@ static class SvgOpacity
         {
             if (shape.Attribute("opacity") is not { } opacity)
                 continue;
-            var (isFilled, isStroked) = (Inherited(shape, "fill") is not "none", Inherited(shape, "stroke") is not (null or "none"));
+            var isFilled = Inherited(shape, "fill") is not "none";
+            var isStroked = Inherited(shape, "stroke") is not (null or "none");
             var own = isFilled ? "fill-opacity" : "stroke-opacity";
             if (isFilled == isStroked || Inherited(shape, own) is not null)
                 continue;

@@ -46,7 +46,7 @@ public sealed class Texture
         Invalidate(pixels.Bounds);
     }
 
-    /// <summary>For a fresh copy that is about to be shown in the original's place: nothing need be painted anew.</summary>
+    /// <summary>For a fresh copy that will be shown in the original's place: nothing need be painted anew.</summary>
     public void StandInFor(Texture original)
     {
         Rasters.HandOver(original.pixels, pixels);
@@ -111,7 +111,8 @@ public sealed class Texture
         lock (stretched)
         {
             stretched.RemoveAll(static weak => !weak.TryGetTarget(out _));
-            return [.. stretched.Select(static weak => weak.TryGetTarget(out var bent) ? bent : null).OfType<MeshArtwork>()];
+            return [.. stretched.Select(static weak => weak.TryGetTarget(out var bent) ? bent : null)
+                .OfType<MeshArtwork>()];
         }
     }
 

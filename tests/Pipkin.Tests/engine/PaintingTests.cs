@@ -169,7 +169,8 @@ public class PaintingTests : PixelTest
     [InlineData("fill='red'"), InlineData("fill='none' stroke='red'"), InlineData("fill='blue' stroke='red'")]
     public void A_translucent_shape_fades_as_one_whatever_paints_it_inherits(string paints)
     {
-        var shape = Svg($"<g {paints} stroke-width='60'><rect x='50' y='50' width='100' height='100' opacity='.5'/></g>");
+        var shape = Svg(
+            $"<g {paints} stroke-width='60'><rect x='50' y='50' width='100' height='100' opacity='.5'/></g>");
         Create().Add(new SpriteView(shape.Sprite));
         AssertShown((0.35f, 0, new(0.5f, 0, 0)));
     }

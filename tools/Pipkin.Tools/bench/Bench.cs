@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Pipkin.Tools;
 
-/// <summary>The performance table: a tour of the game at each of two sizes, and the figures that it must reach.</summary>
+/// <summary>The performance table: a tour of the game at two sizes, and the figures that it must reach.</summary>
 static class Bench
 {
     const string Method = """
@@ -13,7 +13,8 @@ static class Bench
         While something loads, frames come sixty a second beside it, as in the window; else they follow at once.
         A change of level runs from the press of Next, Play or Done until the next picture is uncovered.
         The floor (Skia clears, then blends one full-screen picture) is timed between the frames, with warm caches.
-        Every level is left untouched for a second. Memory is the resident set, with no collection forced.
+        Every level is left untouched for a second. Memory is the resident set; the bench forces no collection.
+        A stamp is the eraser's own work on a picture that is on the screen. All this takes several minutes.
         """;
 
     public static int Run()
@@ -30,12 +31,13 @@ static class Bench
             ("stampGrowth", "a stamp on 16 times the area, over a small picture's", StampBench.Growth(), 1.5),
             ("idleBytes", "bytes allocated in an untouched frame (median)", small.IdleBytes, 256),
             ("memoryMb", $"resident MB after {Shown.All.Length} levels, at 540×960", small.Memory[0], 200),
-            ("memoryGrowth", $"the same after {Shown.All.Length * 3}, over that", small.Memory[2] / small.Memory[0], 1.1),
+            ("memoryGrowth", "after three times as many, over that", small.Memory[2] / small.Memory[0], 1.1),
         ];
         Console.WriteLine($"\n{"figure",-56}{"found",8}{"reach",8}");
         foreach (var (_, name, value, reach) in figures)
             Console.WriteLine($"{name,-56}{value,8:0.##}{reach,8}{(value > reach ? "  MISSED" : "")}");
-        Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(row => row.Key, row => Math.Round(row.Value, 2))));
+        var byKey = figures.ToDictionary(row => row.Key, row => Math.Round(row.Value, 2));
+        Console.WriteLine(JsonSerializer.Serialize(byKey));
         return 0;
     }
 
@@ -71,16 +73,17 @@ static class Bench
         while (memory.Count < laps)
             memory.Add(tour.Lap());
 
-        Console.WriteLine($"\n{meter.Display.Width}×{meter.Display.Height}, in milliseconds; the floor is {meter.Floor:0.000}");
+        var (size, idle) = ($"{meter.Display.Width}×{meter.Display.Height}", tour.IdleBytes);
+        Console.WriteLine($"\n{size}, in milliseconds; the floor is {meter.Floor:0.000}");
         Console.WriteLine($"{"kind",-18}{"frames",7}{"median",8}{"p99",8}{"longest",9}  worst level, by its p99");
-        foreach (var kind in meter.Stretches.GroupBy(stretch => stretch.Kind).OrderBy(kind => kind.Key, StringComparer.Ordinal))
+        foreach (var kind in meter.Stretches.GroupBy(stretch => stretch.Kind).OrderBy(kind => kind.Key))
             PrintRow(kind.Key, [.. kind]);
         var (median, p99, _) = PrintRow("all", meter.Stretches);
-        Console.WriteLine($"bytes in an untouched frame: median {tour.IdleBytes.Percentile(50)}, mean {tour.IdleBytes.Average():0}");
-        Console.WriteLine($"resident MB after each lap of the levels: {string.Join(", ", memory.Select(mb => $"{mb:0}"))}");
+        Console.WriteLine($"bytes in an untouched frame: median {idle.Percentile(50)}, mean {idle.Average():0}");
+        Console.WriteLine($"resident MB after each lap: {string.Join(", ", memory.Select(mb => $"{mb:0}"))}");
 
         var load = meter.Stretches.Where(stretch => stretch.Kind == Tour.Change).Max(stretch => stretch.Frames.Max());
-        return new Findings(meter.Floor, median, p99, load, tour.IdleBytes.Percentile(50), [.. memory]);
+        return new Findings(meter.Floor, median, p99, load, idle.Percentile(50), [.. memory]);
     }
 
     static (double Median, double P99, double Longest) PrintRow(string kind, List<Stretch> stretches)
@@ -88,7 +91,8 @@ static class Bench
         double[] frames = [.. stretches.SelectMany(stretch => stretch.Frames)];
         var (median, p99, longest) = (frames.Percentile(50), frames.Percentile(99), frames.Max());
         var (worstP99, worst) = stretches.Max(stretch => (stretch.Frames.Percentile(99), stretch.Level));
-        Console.WriteLine($"{kind,-18}{frames.Length,7}{median,8:0.00}{p99,8:0.00}{longest,9:0.00}  {worst}, {worstP99:0.00}");
+        Console.WriteLine(
+            $"{kind,-18}{frames.Length,7}{median,8:0.00}{p99,8:0.00}{longest,9:0.00}  {worst}, {worstP99:0.00}");
         return (median, p99, longest);
     }
 

@@ -5,7 +5,7 @@ namespace Pipkin.Tools;
 /// <summary>The milliseconds that each frame took, while one level was played or changed to.</summary>
 sealed record Stretch(string Kind, string Level, List<double> Frames);
 
-/// <summary>Has a driver draw every frame, and times them. It times the floor in between, so that both meet the same machine.</summary>
+/// <summary>Draws and times every frame, and the floor in between, so that both meet the same machine.</summary>
 sealed class FrameMeter : IDisposable
 {
     const int FramesBetweenFloors = 120, FloorsInARow = 5;
@@ -21,7 +21,8 @@ sealed class FrameMeter : IDisposable
         game.Display = Display = new Surface(width, width * 16 / 9);
         picture = new Surface(Display.Width, Display.Height);
         picture.Clear(Color.White.WithAlpha(0.5f));
-        game.FrameStarting += () => (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        game.FrameStarting += () =>
+            (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         game.FrameDone += EndFrame;
     }
 

@@ -56,7 +56,9 @@ sealed class Tour : IDisposable
         Meter.Dispose();
     }
 
-    static Button? ButtonNamed(string name) => Scenes.FindAll<Button>().Find(button => button.Object.Name == name);
+    static Button? ButtonNamed(string name) => Scenes.FindAll<Button>().FirstOrDefault(IsNamed(name));
+
+    static Func<Button, bool> IsNamed(string name) => button => button.Object.Name == name;
 
     void PlayLevel()
     {
@@ -79,7 +81,7 @@ sealed class Tour : IDisposable
         ReachLevel();
     }
 
-    /// <summary>Answers each question and advertisement in the way, and plays a bonus picture that is offered.</summary>
+    /// <summary>Answers each question and advertisement in the way, and plays any bonus picture on offer.</summary>
     void ReachLevel()
     {
         while (true)
@@ -99,7 +101,7 @@ sealed class Tour : IDisposable
     }
 
     Button? InTheWay() =>
-        AdCard.InFront is { } card ? card.Object.All<Button>().First(button => button.Object.Name == AdCards.CloseButton)
+        AdCard.InFront is { } card ? card.Object.All<Button>().First(IsNamed(AdCards.CloseButton))
         : Scenes.Find<ConsentDialog>() is { } consent ? consent.buttonYes
         : Scenes.Find<LevelManager>() is not null && IsUncovered ? ButtonNamed("LATER") ?? ButtonNamed("PLAY")
         : null;
