@@ -36,14 +36,18 @@ public class Driver : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-        {
-            FrameStarting?.Invoke();
-            Runtime.Step(FrameSeconds, Input);
-            if (Display is not null)
-                Runtime.Draw(Display);
-            FrameDone?.Invoke();
-            Input = Input with { Wheel = 0 };
-        }
+            StepOnce(FrameSeconds);
+    }
+
+    /// <summary>One frame that took that long to come.</summary>
+    public void StepOnce(float seconds)
+    {
+        FrameStarting?.Invoke();
+        Runtime.Step(seconds, Input);
+        if (Display is not null)
+            Runtime.Draw(Display);
+        FrameDone?.Invoke();
+        Input = Input with { Wheel = 0 };
     }
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));

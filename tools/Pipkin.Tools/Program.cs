@@ -7,6 +7,8 @@ const string Usage = """
       sheets DIR [N…]  pictures of each level, contact sheets of them, and every screen
       screens DIR      only the screens and the bonus pictures' layers
       gestures N       the level's solution as JSON
+      monkey [FRAMES [SEED]]
+                       play the whole game at random, a million frames unless told, and report what breaks
       bench            the performance table
       bench W LAPS     only its part for a screen W pixels wide, going that often through the levels
     """;
@@ -23,6 +25,10 @@ return args switch
     ["bench"] => Bench.Run(),
     ["bench", var across, var times] when int.TryParse(across, out var width) && int.TryParse(times, out var laps)
         && width is >= 9 and <= 4320 && laps > 0 => Bench.RunAt(width, laps),
+    ["monkey"] => Monkey.Run(frames: 1_000_000, seed: 1),
+    ["monkey", var count] when int.TryParse(count, out var frames) => Monkey.Run(frames, seed: 1),
+    ["monkey", var count, var number] when int.TryParse(count, out var frames) && int.TryParse(number, out var seed) =>
+        Monkey.Run(frames, seed),
     _ => Fail(),
 };
 
