@@ -3,21 +3,20 @@ using Pipkin.Providers;
 namespace Pipkin.Tools;
 
 /// <summary>What must hold after every frame of one player's game, across its restarts. A breach throws.</summary>
-public sealed class Invariants
+sealed class Invariants(int unlocked)
 {
     /// <summary>A card is gone a few frames before the game hears of it.</summary>
     const int FramesToStartTime = 5;
 
-    int unlocked, framesStopped;
+    int framesStopped;
+    LevelManager? manager;
     LevelBase? lastToUnlock;
     string? error;
-
-    public Invariants(int unlocked) => this.unlocked = unlocked;
 
     /// <summary>Call it with each new start.</summary>
     public void Watch(Driver game)
     {
-        error ??= game.Errors.FirstOrDefault();
+        (manager, error) = (null, error ?? game.Errors.FirstOrDefault());
         Log.Written += line => error ??= line.Level == LogLevel.Error ? line.Text : null;
         game.FrameDone += Check;
     }
@@ -25,16 +24,17 @@ public sealed class Invariants
     public void Check()
     {
         Require(error is null, $"an error is logged: {error}");
-        var levels = Scenes.Find<LevelManager>();
-        CheckProgress(levels?.CurrentLevel);
-        CheckLevels(levels);
+        if (manager is not { IsAlive: true })
+            manager = Scenes.Find<LevelManager>();
+        CheckProgress(manager?.CurrentLevel);
+        CheckLevels();
 
         var hasReason = Clock.Scale > 0 || AdCard.InFront is not null || Scenes.Find<ConsentDialog>() is not null;
         framesStopped = hasReason ? 0 : framesStopped + 1;
         Require(framesStopped <= FramesToStartTime, "game time stays stopped");
     }
 
-    static void CheckLevels(LevelManager? manager)
+    void CheckLevels()
     {
         // A numbered level may wait out of sight behind a bonus picture, but never behind another numbered one.
         var levels = Scenes.FindAll<LevelBase>(includeInactive: true);
