@@ -16,7 +16,8 @@ public static class Wayfinding
         && control.Object.Tree().Contains(top));
 
     /// <summary>Answers, closes and presses Next until a numbered level is in play with nothing over it.</summary>
-    public static void GetToLevel(this GameDriver game)
+    /// <param name="tapping">Told of each button just before it is tapped.</param>
+    public static void GetToLevel(this GameDriver game, Action<Control>? tapping = null)
     {
         // Twice running, since a card or a reward may be a few frames away.
         for (var (looks, clear) = (0, 0); clear < 2; looks++)
@@ -25,7 +26,10 @@ public static class Wayfinding
                 throw new InvalidOperationException("nothing leads to a level");
             clear = IsLevelInReach() ? clear + 1 : 0;
             if (clear == 0 && WayOn() is { } button)
+            {
+                tapping?.Invoke(button);
                 game.Tap(button);
+            }
             game.Wait(SecondsBetweenLooks);
         }
     }

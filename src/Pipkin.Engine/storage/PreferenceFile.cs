@@ -6,12 +6,15 @@ namespace Pipkin.Engine;
 /// <summary>One copy of the preferences on disk. A damaged one is set aside, never overwritten.</summary>
 sealed class PreferenceFile(string path)
 {
+    /// <summary>Stands for a value that can't be used, so that the game can tell it from one that was never saved.</summary>
+    public static readonly object Unusable = new();
+
     bool damaged;
 
     /// <summary>Null when the file is missing or damaged.</summary>
     public Dictionary<string, object>? Read()
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return null;
         if (!JsonFile.TryRead(path, out var found, out var problem))
         {
@@ -31,9 +34,8 @@ sealed class PreferenceFile(string path)
         var values = new Dictionary<string, object>();
         foreach (var (key, value) in found)
         {
-            if (value is int or string)
-                values[key] = value;
-            else
+            values[key] = value is int or string ? value : Unusable;
+            if (values[key] == Unusable)
                 Log.Warning($"{path}: \"{key}\" is neither a 32-bit integer nor a string; its default is used.");
         }
         return values;
@@ -52,8 +54,10 @@ sealed class PreferenceFile(string path)
             {
                 if (value is int number)
                     json.WriteNumber(key, number);
+                else if (value is string text)
+                    json.WriteString(key, text);
                 else
-                    json.WriteString(key, (string)value);
+                    json.WriteNull(key);
             }
             json.WriteEndObject();
         }
@@ -62,10 +66,11 @@ sealed class PreferenceFile(string path)
 
     void SetAside()
     {
-        if (File.Exists(path))
+        if (Path.Exists(path))
         {
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(IsFree);
-            File.Move(path, aside);
+            // This moves a file too, and so whatever has taken the file's place.
+            Directory.Move(path, aside);
             Log.Warning($"The damaged file is kept as {aside}.");
         }
         damaged = false;

@@ -5,6 +5,7 @@ public sealed class PreferenceStore : IDisposable
 {
     readonly Lock gate = new();
     readonly Dictionary<string, object> values = [];
+    readonly HashSet<string> misread = [];
     readonly PreferenceSaver? saver;
 
     /// <summary>A store that lives in memory.</summary>
@@ -28,15 +29,20 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>A store kept in a file. Faults of the file or the disk are logged, never thrown.</summary>
     public static PreferenceStore Open(string path) => new(path);
 
-    public int GetInt(string key, int fallback = 0) => Get(key) is int value ? value : fallback;
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback, "an integer");
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => Get(key, fallback, "a string");
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public bool Has(string key) => Get(key) is not null;
+    /// <summary>Also true when the value is of no use.</summary>
+    public bool Has(string key)
+    {
+        lock (gate)
+            return values.ContainsKey(key);
+    }
 
     public void Delete(string key)
     {
@@ -52,10 +58,18 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Saves what is still unsaved.</summary>
     public void Dispose() => saver?.Dispose();
 
-    object? Get(string key)
+    T Get<T>(string key, T fallback, string expected)
     {
         lock (gate)
-            return values.GetValueOrDefault(key);
+        {
+            var found = values.GetValueOrDefault(key);
+            if (found is T value)
+                return value;
+            if (found is null || found == PreferenceFile.Unusable || !misread.Add(key))
+                return fallback;
+        }
+        Log.Warning($"The saved \"{key}\" is not {expected}; its default is used.");
+        return fallback;
     }
 
     void Set<T>(string key, T value) where T : IEquatable<T>

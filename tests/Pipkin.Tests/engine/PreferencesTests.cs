@@ -119,13 +119,14 @@ public sealed class PreferencesTests : FolderTest
     }
 
     [Fact]
-    public void A_value_of_the_other_type_reads_as_the_fallback()
+    public void A_value_of_the_other_type_reads_as_the_fallback_and_is_reported_once()
     {
         Preferences.SetInt("number", 5);
         Preferences.SetString("text", "5");
 
         Assert.Equal("none", Preferences.GetString("number", "none"));
-        Assert.Equal(3, Preferences.GetInt("text", 3));
+        Assert.Equal((3, 4), (Preferences.GetInt("text", 3), Preferences.GetInt("text", 4)));
+        Assert.Equal(2, Warnings.Count);
     }
 
     [Fact]

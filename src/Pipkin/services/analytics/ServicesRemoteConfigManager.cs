@@ -67,8 +67,8 @@ public sealed class ServicesRemoteConfigManager
     {
         if (!task.IsCompleted)
             return;
-        interstitialCappingTime = (int)GetValues(CappingTimeKey).Integer;
-        interstitialStartLevel = (int)GetValues(StartLevelKey).Integer;
+        interstitialCappingTime = Integer(CappingTimeKey);
+        interstitialStartLevel = Integer(StartLevelKey);
         enableLevelBonus = GetValues(LevelBonusKey).Boolean;
         configLevel = GetValues(LevelOrderKey).Text;
 
@@ -76,6 +76,15 @@ public sealed class ServicesRemoteConfigManager
         foreach (var piece in GetValues(RateLevelsKey).Text.Split(','))
             if (int.TryParse(piece, out var level))
                 levelRateGamePopUp.Add(level);
+    }
+
+    static int Integer(string key)
+    {
+        var value = GetValues(key);
+        var number = (int)value.Integer;
+        if (!int.TryParse(value.Text, out _))
+            Log.Warning($"The remote \"{key}\" is not a 32-bit integer; it counts as {number}.");
+        return number;
     }
 
     static void Attempt(Action<IRemoteConfig> request)
