@@ -152,7 +152,7 @@ public sealed class DamagedDataTests
             game.Dispose();
         }
         Assert.Empty(game.Errors);
-        var warnings = game.Logged(LogLevel.Warning).FindAll(w => !w.StartsWith("Dropped")); // TEMP
+        var warnings = game.Logged(LogLevel.Warning);
         // Closes the event journal.
         Runtime.Reset();
         return warnings;
