@@ -47,7 +47,8 @@ public static class Wayfinding
         };
 
         // A try may fall into a preview or a reaction, and is then made again.
-        for (var tries = solution.Moves.Count + 3; tries > 0 && game.Levels.isPlay && solution.Next is { } move; tries--)
+        var tries = solution.Moves.Count + 3;
+        while (tries-- > 0 && game.Levels.isPlay && solution.Next is { } move)
             player.Make(move.Aim);
         if (!game.WaitUntil(() => game.WinScreen is not null))
             throw new InvalidOperationException(solution.Next is { } open

@@ -6,7 +6,7 @@ namespace Pipkin.Engine;
 /// <summary>One copy of the preferences on disk. A damaged one is set aside, never overwritten.</summary>
 sealed class PreferenceFile(string path)
 {
-    /// <summary>Stands for a value that can't be used, so that the game can tell it from one that was never saved.</summary>
+    /// <summary>Stands for a value of no use, so that the game can tell it from one never saved.</summary>
     public static readonly object Unusable = new();
 
     bool damaged;

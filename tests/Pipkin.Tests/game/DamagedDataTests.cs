@@ -22,8 +22,10 @@ public sealed class DamagedDataTests
             }
             """,
         ["settings.json"] = """{ "ads": true, "firstScene": "Preload", "policyUrl": "https://example.org/privacy" }""",
-        [Remote] = """{ "ad_capping_time": 60, "inters_start_level": 2, "Brindoq_Config_1_1": { "EnableLevelBonus": true } }""",
-        ["events.jsonl"] = """{"time":"2026-01-01T00:00:00Z","service":"analytics","name":"first","parameters":{}}""" + "\n",
+        [Remote] =
+            """{ "ad_capping_time": 60, "inters_start_level": 2, "Brindoq_Config_1_1": { "EnableLevelBonus": true } }""",
+        ["events.jsonl"] =
+            """{"time":"2026-01-01T00:00:00Z","service":"analytics","name":"first","parameters":{}}""" + "\n",
     };
 
     static DamagedDataTests() => soundFiles[Spare] = soundFiles[Saved];
@@ -49,7 +51,8 @@ public sealed class DamagedDataTests
     [InlineData("zeroed")]
     public void Events_go_on_in_whole_lines_after_damage(string damage) => PlayOn(
         folder => Damage(folder, "events.jsonl", damage),
-        afterwards: folder => Assert.All(folder.Read("events.jsonl").TrimEnd().Split('\n'), line => JsonNode.Parse(line)));
+        afterwards: folder =>
+            Assert.All(folder.Read("events.jsonl").TrimEnd().Split('\n'), line => JsonNode.Parse(line)));
 
     [Theory]
     [InlineData("\"twenty\"", true)]
@@ -70,7 +73,8 @@ public sealed class DamagedDataTests
                 var damaged = JsonNode.Parse(soundFiles[file])!;
                 damaged[key] = JsonNode.Parse(value);
                 List<string> warnings = [];
-                var fault = Record.Exception(() => warnings = PlayOn(folder => folder.Write(file, damaged.ToJsonString())));
+                var fault = Record.Exception(() =>
+                    warnings = PlayOn(folder => folder.Write(file, damaged.ToJsonString())));
 
                 Assert.True(fault is null, $"{key} in {file}: {fault}");
                 Assert.True(!isWrongForEveryKey || warnings.Count > 0, $"{key} in {file} is not reported.");

@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Pipkin.Tests;
 
-/// <summary>Texts that come from a disk or a server, made up at random. One thread only, as the game is static.</summary>
+/// <summary>Texts from a disk or a server, spoilt at random. One thread only, as the game is static.</summary>
 public sealed class GeneratedInputTests : FolderTest
 {
     static readonly string[] junk =
@@ -32,7 +32,8 @@ public sealed class GeneratedInputTests : FolderTest
     public void Any_bonus_save_gives_six_rows_that_can_be_played()
     {
         using var game = TestGame.WithBlankLevels();
-        Spoilt("""{"levelBonusSaveInfos":[{"level":1,"layerAmount":2,"isComplete":false,"eraserAmount":3}]}""").Sample(text =>
+        var sound = """{"levelBonusSaveInfos":[{"level":1,"layerAmount":2,"isComplete":false,"eraserAmount":3}]}""";
+        Spoilt(sound).Sample(text =>
         {
             Preferences.SetString(DataManager.LevelBonusSave, text);
             var rows = DataManager.GetLevelUnlockSave().levelBonusSaveInfos;

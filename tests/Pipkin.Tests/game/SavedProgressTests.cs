@@ -55,7 +55,7 @@ public class SavedProgressTests
             using var game = new TestGame(store, change: TestGame.BlankLevels);
             game.WaitForLevel();
 
-            Assert.Equal(damaged, Assert.Single(game.Logged(LogLevel.Warning).Select(line => line.Split('"')[1]).Distinct()));
+            Assert.Equal([damaged], game.Logged(LogLevel.Warning).Select(line => line.Split('"')[1]).Distinct());
             Assert.All(sound, saved => Assert.Equal(saved.Value, store.GetInt(saved.Key, -100)));
             Assert.Empty(game.Errors);
         }

@@ -42,7 +42,8 @@ sealed class Antics(GameDriver game, Random random, Tally tally)
     void DragAbout() => game.Drag(Between(0.02f, 0.6f),
     [
         Somewhere(),
-        .. Enumerable.Range(0, random.Next(1, 4)).Select(_ => random.Next(5) == 0 ? OnScreen() * 2 - Screen.Center : Somewhere()),
+        .. Enumerable.Range(0, random.Next(1, 4))
+            .Select(_ => random.Next(5) == 0 ? OnScreen() * 2 - Screen.Center : Somewhere()),
     ]);
 
     void MakeNextMove() => Hurry(SolutionInView()?.Next?.Aim(), share: 1);
@@ -52,7 +53,7 @@ sealed class Antics(GameDriver game, Random random, Tally tally)
 
     void Blunder() => Hurry(SolutionInView() is { Blunders: [_, ..] blunders } ? Any(blunders)() : null, share: 1);
 
-    /// <summary>Makes that share of the gesture at once, without its wait. Less than all leaves the button held.</summary>
+    /// <summary>Makes that share of the gesture without its wait. Less than all leaves the button held.</summary>
     void Hurry(Gesture? gesture, float share)
     {
         if (gesture is null)
@@ -107,7 +108,9 @@ sealed class Antics(GameDriver game, Random random, Tally tally)
     {
         if (Camera.Main is null)
             return OnScreen();
-        var area = Scenes.FindAll<Collider>() is [_, ..] things && random.Next(4) > 0 ? Any(things).Bounds : Card.InWorld;
+        var area = Scenes.FindAll<Collider>() is [_, ..] things && random.Next(4) > 0
+            ? Any(things).Bounds
+            : Card.InWorld;
         return Vector2.Clamp(Driver.ToScreen(area.Min + area.Size * Shares()), Vector2.Zero, Screen.Center * 2);
     }
 

@@ -39,11 +39,13 @@ sealed class Invariants(int unlocked)
         // A numbered level may wait out of sight behind a bonus picture, but never behind another numbered one.
         var levels = Scenes.FindAll<LevelBase>(includeInactive: true);
         Require(
-            levels.Count(level => level.Object.IsActiveInScene) <= 1 && levels.Count(level => level is not LevelBonus) <= 1,
+            levels.Count(level => level.Object.IsActiveInScene) <= 1
+            && levels.Count(level => level is not LevelBonus) <= 1,
             "there are two levels at once");
         Require(
             manager is not { isPlay: true }
-            || manager.CurrentLevel!.Object.Name == manager.levelTable.GetLevel(DataManager.CurrentLevel) + Template.CopySuffix,
+            || manager.CurrentLevel!.Object.Name
+                == manager.levelTable.GetLevel(DataManager.CurrentLevel) + Template.CopySuffix,
             "the level in play is not the one at the saved position");
     }
 

@@ -27,12 +27,12 @@ public sealed class Monkey
         invariants = new Invariants(position);
         if (position == 0)
             return;
-        foreach (var key in new[] { DataManager.CurrentLevelKey, DataManager.CurrentLevelDisplayKey, DataManager.LevelUnlockAmount })
-            store.SetInt(key, position);
-        store.SetInt(DataManager.CurrentLevelBonus, BonusPicture.All.Count(picture => picture.UnlocksAt <= position + 1) - 1);
+        Preferences.Use(store);
+        DataManager.MoveTo(DataManager.levelUnlockAmount = position);
+        DataManager.currentLevelBonus = BonusPicture.All.Count(picture => picture.UnlocksAt <= position + 1) - 1;
     }
 
-    /// <summary>Lets one monkey after another play, the first with this seed, until that many frames have passed.</summary>
+    /// <summary>Lets one monkey after another play, the first with this seed, for at least that many frames.</summary>
     public static Tally Play(int frames, int seed)
     {
         var (tally, seeds) = (new Tally(), new Random(seed));
