@@ -17,6 +17,7 @@ static class TrayScreen
     {
         var screen = canvas.SubScreen("Tray", order: 0, Layers.Tray);
         var tray = screen.Plate("tray", 0, ScreenParts.TrayY, 590, 205).Object;
+        tray.Text("Drag a tool onto the picture", 0, -150, size: 40).Color = Palette.Muted;
         return screen.Add(new Tool
         {
             data =

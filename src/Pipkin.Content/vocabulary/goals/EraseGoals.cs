@@ -13,9 +13,10 @@ public abstract class RubbingGoal : Goal
             Solution.Blunders.Add(() => Tray.UseThePencil(targets[0].RubbingPath()));
         Solution.Blunders.Add(() => Tray.Rub([targets[0].WorldArea.Min - Vector2.One]));
 
-        // Someone who rubs with a bare finger is shown where the eraser is.
+        // Someone who rubs with a bare finger, or tries another tool, is shown where the eraser is.
         var eraser = new Thing(stage, Tray.Eraser);
-        Director.When(() => Pointer.WasPressed && !GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition))
+        Director.When(() => Pointer.WasReleased && Tray.HoldsAnotherTool
+                || Pointer.WasPressed && !GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition))
             .Then(eraser.Wobble(degrees: 25, seconds: 0.8f).Meanwhile());
         WatchForMisses();
     }

@@ -25,6 +25,8 @@ sealed class ToolTray
     /// <summary>Where the eraser is while it is held.</summary>
     public Vector2? Rubbing => eraser.isSelect && Pointer.IsHeld ? eraser.Object.Position : null;
 
+    public bool HoldsAnotherTool => !eraser.isSelect && tools.Exists(static tool => tool.isSelect);
+
     public SceneObject Eraser => eraser.Object;
 
     public LevelController Control(LevelBase kind) =>
