@@ -19,9 +19,6 @@ public static class Card
 
     public static Box ToWorld(Box onCard) => Box.Between(ToWorld(onCard.Min), ToWorld(onCard.Max));
 
-    public static Vector2 FromWorld(Vector2 world) =>
-        (world - InWorld.Center) * new Vector2(1, -1) * Sprite.ArtUnits + new Vector2(Side / 2);
-
     /// <summary>A distance on the card as a distance in the world.</summary>
     public static Vector2 Step(Vector2 onCard) => onCard * new Vector2(1, -1) / Sprite.ArtUnits;
 

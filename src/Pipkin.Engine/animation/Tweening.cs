@@ -24,9 +24,6 @@ public static class Tweening
     public static Tween TweenLocalAngles(this SceneObject target, Vector3 to, float seconds) =>
         Of(target, () => target.LocalAngles, value => target.LocalAngles = value, to, seconds, ShortestWay);
 
-    public static Tween TweenColor(this View view, Color to, float seconds) =>
-        Of(view.Object, () => view.Color, value => view.Color = value, to, seconds, Color.Lerp);
-
     public static Tween TweenAlpha(this View view, float to, float seconds) =>
         Of(view.Object, () => view.Alpha, value => view.Alpha = value, to, seconds, float.Lerp);
 

@@ -40,8 +40,6 @@ public sealed class Particles : View
 
     public bool DestroysObject { get; init; }
 
-    public int Living => particles.Count;
-
     protected override void SwitchedOn()
     {
         particles.Clear();

@@ -17,7 +17,5 @@ static class Skia
 
     public static SKColor ToSkia(this Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
 
-    public static Box ToBox(this SKRect rect) => Box.Between(new(rect.Left, rect.Top), new(rect.Right, rect.Bottom));
-
     static byte Byte(float share) => (byte)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
 }
