@@ -10,6 +10,7 @@ sealed class CheckForMonsters() : Puzzle(84)
         stage.Props("window", "wardrobe");
         var (toes, tail) = (stage.Prop("toes"), stage.Prop("tail"));
         stage.Prop("bed");
+        var eyes = stage.Prop("eyes");
         var rabbit = stage.Character(Cast.Rabbit, 460, 1150, scale: 0.75f, clip: "shiver")
             .Without("shadow", "foot-left", "foot-right").At(460, 1130);
         var sock = stage.Shared("sock", 280, 1220).Scaled(0.7f).Turned(50);
@@ -19,7 +20,7 @@ sealed class CheckForMonsters() : Puzzle(84)
 
         var goal = stage.FindToWin(lens: (830, 300));
         goal.Secret(sock);
-        Act[] comingOut = [toes.Hide(), tail.Hide(), Act.Nothing];
+        Act[] comingOut = [toes.Hide(), tail.Hide(), eyes.Hide()];
         foreach (var (monster, clue) in monsters.Zip(comingOut))
             goal.Find(monster).Then(clue, monster.Wobble(), rabbit.React("startle"), Play(Sounds.Squeak));
 

@@ -33,7 +33,7 @@ sealed class ThrowAParty() : Puzzle(103)
         stage.Props("fence", "patch");
         var (dusk, plan) = (stage.Prop("dusk"), stage.Prop("plan"));
         var shadows = stage.Series("shadow");
-        var table = stage.Prop("table").At(1120, 1215).Scaled(0.7f).Turned(180);
+        var table = stage.Prop("table").At(1120, 1220).Scaled(0.7f);
         var (spread, cloth) = (stage.Prop("spread"), stage.Prop("cloth").At(780, 1230));
         var cake = stage.Prop("cake").At(205, 1195).Scaled(0.8f);
         var candles = stage.Prop("candles").At(510, 1235);
@@ -47,7 +47,7 @@ sealed class ThrowAParty() : Puzzle(103)
         stage.OnWrong(Everybody(guest => guest.React("no")), Play(Sounds.Quack));
 
         var goal = stage.DragToWin(inOrder: true, reach: 270);
-        goal.Drag(table).Then(table.TurnTo(0, 0.3f), table.ScaleTo(1, 0.3f), plan.FadeOut(0.2f), shadows[0].Hide(),
+        goal.Drag(table).Then(table.ScaleTo(1, 0.3f), plan.FadeOut(0.2f), shadows[0].Hide(),
             bunting.FadeIn(), Play(Sounds.Thud), Everybody(guest => guest.Cue("idle")));
         goal.Drag(cloth).Then(cloth.Hide(), shadows[1].Hide(), spread.PopIn(), Play(Sounds.Whoosh),
             Stagger(0.15f, balloons.Select(bunch => bunch.PopIn())), Everybody(guest => guest.React("hop")));

@@ -6,6 +6,7 @@ sealed class SaveThePhoto() : Puzzle(105)
     protected override Goal Build(Stage stage)
     {
         stage.Backdrop("park", without: ["tree-left", "tree-right", "path", "sun", "clouds"]);
+        stage.Prop("mown"); // Covers a tuft that would seem to grow out of the frame.
         Cast[] friends = [Cast.Cat, Cast.Bear, Cast.Dog];
         Actor[] sitters =
         [

@@ -1,6 +1,6 @@
 namespace Pipkin.Content;
 
-/// <summary>The coral has gone grey under the litter. One of the jellyfish is a carrier bag.</summary>
+/// <summary>The coral has gone grey under the litter. A carrier bag swims with the jellyfish.</summary>
 sealed class CleanUpTheSea() : Puzzle(68)
 {
     protected override Goal Build(Stage stage)
