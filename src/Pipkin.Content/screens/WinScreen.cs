@@ -20,7 +20,7 @@ static class WinScreen
             titleWin = body.Text("", TextX, 128, size: 66, 700, 150),
             playSound = screen.Add(new PlaySound { audio = Sounds.Click }),
         });
-        body.WideButton("NEXT", TextX, -66, popup.BtnNext);
+        body.WideButton("NEXT", TextX, -66, popup.BtnNext).WithoutClickSound();
 
         var stage = body.Child("Stage", -335, -180);
         stage.Picture("rays", 0, 180, scale: 0.58f);
