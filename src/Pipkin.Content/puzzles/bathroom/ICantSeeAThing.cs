@@ -16,6 +16,7 @@ sealed class ICantSeeAThing() : Puzzle(109)
         var glasses = stage.Prop("glasses").On(bear["eyes"]);
         var duck = stage.Character(Cast.Duck, 1070, 1130, scale: 0.9f, clip: "wave").Without("shadow");
         stage.Prop("cap").On(duck["hat"]);
+        stage.Prop("soap").On(duck["hat"]);
         duck.Hidden();
         var foam = stage.Prop("foam");
         foam.Answers(Play(Sounds.Toot), foam.Burst("drop", 4));

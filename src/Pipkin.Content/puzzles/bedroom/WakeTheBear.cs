@@ -12,14 +12,16 @@ sealed class WakeTheBear() : Puzzle(18)
         stage.Prop("quilt");
         stage.Prop("clock").Answers(Play(Sounds.Bell), bear.Wobble(3));
         var snore = stage.Shared("zzz", 950, 860).Doing(letter => letter.Drift(120, -130, 2));
-        var (gloom, chink) = (stage.Prop("gloom"), stage.Prop("chink"));
+        var gloom = stage.Prop("gloom");
         stage.Prop("window");
         var sun = stage.Shared("sun", 680, 350);
         var (left, right) = (stage.Prop("left-curtain"), stage.Prop("right-curtain"));
 
         var goal = stage.SwipeToWin();
-        goal.Swipe(left, SwipeDirection.Left).Then(left.MoveBy(-170, 0, 0.4f), left.StretchTo(0.62f, 1), chink.Hide());
-        goal.Swipe(right, SwipeDirection.Right).Then(right.MoveBy(170, 0, 0.4f), right.StretchTo(0.62f, 1), chink.Hide());
+        goal.Swipe(left, SwipeDirection.Left)
+            .Then(left.MoveBy(-170, 0, 0.4f), left.StretchTo(0.62f, 1), left["left-arrow"].Hide());
+        goal.Swipe(right, SwipeDirection.Right)
+            .Then(right.MoveBy(170, 0, 0.4f), right.StretchTo(0.62f, 1), right["right-arrow"].Hide());
         return goal
             .Then(gloom.FadeOut(), sunshine.FadeIn(), snore.Hide(), sun.Wobble(15), sun.Burst(), Play(Sounds.Sparkle))
             .Then(bear.MoveBy(0, -110), bear.Cue("stretch", "wave"));

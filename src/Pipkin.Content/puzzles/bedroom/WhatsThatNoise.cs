@@ -27,7 +27,7 @@ sealed class WhatsThatNoise() : Puzzle(1)
             stick.TurnTo(swing, 0.12f).Then(Play(Sounds.Drum), drum.Hop(12, 0.12f), stick.TurnTo(0, 0.14f));
         var bar = Beat(left, 110).Then(Beat(right, -110));
 
-        return stage.EraseMaskToWin(darkness, share: 0.33f)
+        return stage.EraseMaskToWin(darkness, share: 0.1f)
             .Then(stare.FadeOut(0.2f), din.PopOut(), bar.Then(bar), drum.Burst("note", 5))
             .Then(cat.MoveBy(0, -130, 0.3f), cat.Cue("dance"), Play(Sounds.Meow), bar.Then(bar))
             .Then(mouse.Burst("note", 5), left.Sway(20, 0.5f), right.Sway(20, 0.5f));

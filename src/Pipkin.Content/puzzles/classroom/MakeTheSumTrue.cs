@@ -24,7 +24,8 @@ sealed class MakeTheSumTrue() : Puzzle(55)
         return stage.EraseToWin(spare, share: 0.75f)
             .Then(mouse.Cue("nod", "happy").Meanwhile(), bear.Cue("surprised"),
                 Stagger(0.14f, sum.Select((sign, place) => Act.Together(sign.Hop(), Play(Sounds.Chime(place))))))
-            .Then(star.PopIn(0.2f), star.JumpTo(bear["belly"], 330), star.TurnTo(360, 0.6f))
+            .Then(star.PopIn(0.2f), star.JumpTo(bear["neck"].Plus(50, 50), 330), star.ScaleTo(0.7f),
+                star.TurnTo(360, 0.6f))
             .Then(star.StickTo(bear["neck"]), star.Burst(), Play(Sounds.Sparkle), bear.Cue("cheer", "happy"));
     }
 }

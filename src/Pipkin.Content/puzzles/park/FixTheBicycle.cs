@@ -9,7 +9,8 @@ sealed class FixTheBicycle() : Puzzle(111)
         var (shadow, bricks) = (stage.Prop("shadow"), stage.Prop("bricks"));
         var (back, front) = (stage.Prop("back-wheel"), stage.Prop("front-wheel"));
         var (frame, bell) = (stage.Prop("frame"), stage.Prop("bell"));
-        var dog = stage.Character(Cast.Dog, 540, 850, scale: 0.95f, clip: "worried").Without("shadow").Posed("arm-right", -55);
+        var dog = stage.Character(Cast.Dog, 540, 825, scale: 0.95f, clip: "worried")
+            .Without("shadow").Posed("arm-right", -55);
         var bicycle = stage.Group((680, 1246), shadow, back, front, frame, bell, dog);
         bell.Answers(Play(Sounds.Bell));
 

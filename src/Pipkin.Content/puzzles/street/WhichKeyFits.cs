@@ -17,7 +17,8 @@ sealed class WhichKeyFits() : Puzzle(15)
         goal.Wrong(heart).Then(rabbit.React("no"));
         goal.Wrong(square).Then(rabbit.React("no"));
         return goal
-            .Then(star.StickTo(door), door.StretchTo(0.14f, 1, 0.5f), Play(Sounds.Whoosh), bear.Cue("wave"))
+            .Then(star.StickTo(door), door.StretchTo(0.14f, 1, 0.5f), door.FadeOut(0.5f), star.FadeOut(0.3f),
+                Play(Sounds.Whoosh), bear.Cue("wave"))
             .Then(rabbit.Cue("cheer", "happy"), bear.Burst("heart"));
     }
 }
