@@ -26,7 +26,7 @@ sealed class WhyWontItSail() : Puzzle(58)
             .Then(mooring.FadeOut(0.2f), cat.Cue("surprised"), Play(Sounds.Whoosh), boat.TurnTo(-9, 0.3f),
                 boat.MoveBy(1150, 0, 0.8f, Ease.InBack), fish.Wobble(25, 0.8f))
             .Then(boat.MoveTo((-520, 920), seconds: 0), cat.Cue("wave"), fish.StretchTo(-1, 1, 0.2f))
-            .Then(boat.MoveTo((740, 920), 1.1f, Ease.OutQuad), boat.TurnTo(0, 1.1f), Play(Sounds.Splash))
+            .Then(boat.MoveTo((880, 920), 1.1f, Ease.OutQuad), boat.TurnTo(0, 1.1f), Play(Sounds.Splash))
             .Then(boat.Bob(y: 14, period: 1), cat.Burst("heart"), fish.Hop(130, 0.5f), Play(Sounds.Meow));
     }
 }

@@ -21,7 +21,8 @@ sealed class WhoIsOnlyPretending() : Puzzle(69)
 
         var goal = stage.TapOneToWin();
         goal.Tap(rabbit).Then(quilts[3].StretchTo(1, 0.35f, 0.25f), leak.Hide(), snores.FadeOut(0.2f), torch.PopIn(),
-            comic.PopIn(), rabbit.Pose("arm-right", -85), rabbit.Cue("surprised"), Play(Sounds.Whoosh));
+            comic.PopIn(), rabbit.Pose("arm-right", -85), rabbit.Pose("arm-left", -55), rabbit.Cue("surprised"),
+            Play(Sounds.Whoosh));
         goal.Decoy(cat).Then(quilts[0].Hop(16), Play(Sounds.Meow));
         goal.Decoy(bear).Then(quilts[1].Hop(16), Play(Sounds.Honk));
         goal.Decoy(dog).Then(quilts[2].Hop(16), Play(Sounds.Woof));
@@ -29,7 +30,7 @@ sealed class WhoIsOnlyPretending() : Puzzle(69)
         return goal
             .Then(gloom.FadeOut(), Play(Sounds.Click), Stagger(0.1f, woken.Select(friend => friend.Cue("surprised"))),
                 Pause(0.7f))
-            .Then(rabbit.Cue("giggle", "happy").Meanwhile(), comic.Hop(), comic.Burst("star"), Play(Sounds.Chuckle))
+            .Then(rabbit.Cue("happy"), comic.Wobble(6), comic.Burst("star"), Play(Sounds.Chuckle))
             .Then(Stagger(0.15f, woken.Select(friend => friend.Cue("giggle", "happy"))), comic.Sway(4));
     }
 }

@@ -1,6 +1,6 @@
 namespace Pipkin.Content;
 
-/// <summary>A gnome, a pot and a dozing bear are all on the hose. The water gets only as far as the bear.</summary>
+/// <summary>The hose winds past a gnome, a dozing bear and a pot. The water gets only as far as the bear.</summary>
 sealed class WhyIsTheHoseDry() : Puzzle(73)
 {
     protected override Goal Build(Stage stage)
@@ -10,7 +10,7 @@ sealed class WhyIsTheHoseDry() : Puzzle(73)
         stage.Prop("tap").Answers(Play(Sounds.Squeak));
         stage.Prop("hose");
         var bulge = stage.Prop("bulge").Doing(self => self.Sway(3, 0.3f));
-        var gnome = stage.Prop("gnome");
+        var gnome = stage.Prop("gnome").At(256, 962);
         var bear = stage.Character(Cast.Bear, 660, 1046, scale: 0.88f, clip: "asleep");
         stage.Prop("sun-hat").On(bear["hat"]);
         var (pot, puddle) = (stage.Prop("pot"), stage.Prop("puddle"));

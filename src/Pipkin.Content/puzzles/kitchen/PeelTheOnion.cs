@@ -31,7 +31,7 @@ sealed class PeelTheOnion() : Puzzle(70)
                 bear.Pose("arm-right", -110))
             .Then(tissue.MoveTo(bear["mouth"].Plus(30, 10), 0.3f), tears[1].FadeOut(0.3f), bear.Cue("munch"))
             .Then(tissue.Wobble(25), Play(Sounds.Honk), tiny.Hop(60), puddle.FadeOut())
-            .Then(tissue.MoveTo((560, 960), 0.3f), bear.Cue("happy"), bear.Burst("heart"),
+            .Then(tissue.MoveTo((600, 990), 0.3f), bear.Cue("happy"), bear.Burst("heart"),
                 tiny.JumpTo((900, 1056), 140),
                 tiny.ScaleTo(1.4f), tiny.Sway(6, 1), Play(Sounds.Sparkle));
     }

@@ -14,17 +14,17 @@ sealed class WhichGlassHoldsMostWater() : Puzzle(61)
         var (mark, rosette) = (stage.Prop("mark"), stage.Prop("rosette"));
         bear.Within(480, 230, 880, 730).Answers(bear.Emote("drop"), Play(Sounds.Boing));
 
-        Act LiftOut(Thing fruit, Spot rim, Thing level, float left) =>
-            Act.Together(fruit.JumpTo(rim, 260, 0.7f), level.StretchTo(1, left, 0.7f), level.Burst("drop", 4),
-                Play(Sounds.Splash));
+        Act LiftOut(Thing fruit, Spot rest, Thing level, float left) =>
+            Act.Together(fruit.JumpTo(rest, 560, 0.8f), fruit.ToFront().After(0.4f), level.StretchTo(1, left, 0.7f),
+                level.Burst("drop", 4), Play(Sounds.Splash));
 
         var goal = stage.ChooseToWin();
         goal.Right(glasses[2]).Then(mark.FadeIn(0.2f));
         foreach (var (glass, fruit) in glasses.Zip([orange, cherry]))
             goal.Wrong(glass).Then(fruit.Hop(60), bear.React("no"), Play(Sounds.Splash));
         return goal
-            .Then(bear.Cue("surprised"), LiftOut(orange, (270, 664), water[0], 0.35f),
-                LiftOut(cherry, (540, 722), water[1], 0.78f))
+            .Then(bear.Cue("surprised"), LiftOut(orange, (470, 1152), water[0], 0.35f),
+                LiftOut(cherry, (880, 1212), water[1], 0.78f))
             .Then(rosette.PopIn(), rosette.Burst(), straw.PopIn(), Play(Sounds.Sparkle),
                 bear.WalkTo((1000, 885), 0.5f, then: "munch"))
             .Then(bear.Burst("heart"), Play(Sounds.Eat), Pause(0.6f));

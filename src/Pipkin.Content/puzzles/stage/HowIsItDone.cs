@@ -1,8 +1,6 @@
 namespace Pipkin.Content;
 
-/// <summary>
-/// The rabbit floats because the dog is underneath. Or so the dog thought, until it stepped out to bow.
-/// </summary>
+/// <summary>The rabbit floats because the dog is behind the cloth, holding the carpet up.</summary>
 sealed class HowIsItDone() : Puzzle(72)
 {
     protected override Goal Build(Stage stage)
@@ -12,6 +10,7 @@ sealed class HowIsItDone() : Puzzle(72)
         var dog = stage.Character(Cast.Dog, 680, 1226, scale: 0.93f, clip: "munch").Without("tail")
             .Posed("arm-left", 125).Posed("arm-right", -125);
         stage.Prop("sweatband").On(dog["hat"]);
+        var poles = stage.Prop("poles");
         var carpet = stage.Prop("carpet");
         var rabbit = stage.Character(Cast.Rabbit, 680, 646, scale: 0.72f, clip: "asleep").Without("shadow")
             .Posed("arm-left", 60).Posed("arm-right", -60);
@@ -26,12 +25,10 @@ sealed class HowIsItDone() : Puzzle(72)
         stage.OnWrong(flier.Wobble(3), mouse.Emote("question"), Play(Sounds.Woof));
 
         return stage.EraseToWin(cloth, share: 0.65f)
-            .Then(stands.FadeOut(), dog.Cue("surprised"), dog.Burst("drop", 4), cat.Cue("worried"),
-                mouse.Cue("giggle", "happy").Meanwhile(), Play(Sounds.Chuckle), Pause(0.7f))
-            .Then(dog.Relax("arm-left"), dog.Relax("arm-right"), dog["tail"].Show(), dog.WalkTo((760, 1296), 0.4f))
-            .Then(dog.Cue("bow", "happy").Meanwhile(), flier.MoveBy(-60, -30, 0.7f), flier.Bob(30, 20, 1.8f),
-                rabbit.Cue("sly"), carpet.Burst(), Play(Sounds.Sparkle), cat.Cue("surprised"), hat.Hop(90, 0.6f),
-                mouse.Cue("surprised"), Pause(1.1f))
+            .Then(stands.FadeOut(), poles.FadeIn(0.15f), dog.Cue("surprised"), dog.Burst("drop", 4),
+                cat.Cue("worried"), mouse.Cue("giggle", "happy").Meanwhile(), Play(Sounds.Chuckle), Pause(0.7f))
+            .Then(dog.Cue("happy"), flier.Wobble(5), rabbit.Cue("surprised"), hat.Hop(90, 0.6f), carpet.Burst(),
+                Play(Sounds.Woof), Pause(0.8f))
             .Then(rabbit.Cue("happy"), cat.Cue("happy"), mouse.Cue("cheer", "happy"), Play(Sounds.Clap));
     }
 }
