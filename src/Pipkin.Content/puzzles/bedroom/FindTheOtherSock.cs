@@ -11,7 +11,7 @@ sealed class FindTheOtherSock() : Puzzle(75)
         stage.Props("shelf", "laundry");
         var bear = stage.Character(Cast.Bear, 380, 1240, scale: 1.05f, clip: "worried").Posed("arm-left", 50);
         var sock = stage.Shared("sock", 0, 0).Scaled(1.2f).Onto(bear["paw-left"], -25, 130);
-        var mouse = stage.Character(Cast.Mouse, 909, 1020, scale: 0.52f, clip: "asleep")
+        var mouse = stage.Character(Cast.Mouse, 909, 990, scale: 0.52f, clip: "asleep")
             .Without("shadow", "tail", "arm-left", "arm-right");
         var bed = stage.Group((860, 1060), mouse, stage.Shared("sock", 860, 1060).Scaled(1.5f)).Turned(50);
         var (pillow, book, teddy) = (stage.Prop("pillow"), stage.Prop("book"), stage.Prop("teddy"));

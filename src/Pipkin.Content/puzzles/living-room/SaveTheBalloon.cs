@@ -9,7 +9,7 @@ sealed class SaveTheBalloon() : Puzzle(43)
         stage.Prop("pot-shadow");
         var (arms, farArm, cactus) = (stage.Prop("arms"), stage.Prop("far-arm"), stage.Prop("cactus"));
         var (bloom, spines) = (stage.Prop("bloom"), stage.Erasable("spines"));
-        var mouse = stage.Character(Cast.Mouse, 235, 1290, scale: 0.8f, clip: "worried").Posed("arm-right", -110);
+        var mouse = stage.Character(Cast.Mouse, 235, 1290, scale: 0.8f, clip: "worried");
         var balloon = stage.Prop("balloon").At(470, 320).Within(300, 120, 640, 520)
             .Doing(self => self.Bob(x: 26, y: 12)).Answers(Play(Sounds.Squeak), mouse.React("startle"));
         var nearArm = stage.Prop("near-arm");
@@ -19,6 +19,6 @@ sealed class SaveTheBalloon() : Puzzle(43)
             .Then(arms.Become(farArm), nearArm.Show(), Play(Sounds.Squeak), balloon.StretchTo(0.88f, 1.08f, 0.2f),
                 balloon["scared"].Become(balloon["safe"]), cactus["lonely"].Become(cactus["loved"]))
             .Then(balloon.StretchTo(0.97f, 1), balloon.Burst("heart"), bloom.PopIn(), Play(Sounds.Sparkle),
-                mouse.Relax("arm-right"), mouse.Cue("cheer", "happy"));
+                mouse.Cue("cheer", "happy"));
     }
 }

@@ -23,7 +23,7 @@ sealed class GetTheCatDown() : Puzzle(25)
         for (var step = 0; step < 5; step++)
             goal.Then(cat.JumpTo((780, 576 + 140 * step), 50, 0.24f), Play(Sounds.Chime(4 - step)));
         return goal
-            .Then(cat.JumpTo((760, 1310), 110, 0.4f), cat.ScaleTo(0.85f), dog.Relax("arm-right"))
+            .Then(cat.JumpTo((1120, 1300), 110, 0.4f), cat.ScaleTo(0.85f), dog.Relax("arm-right"))
             .Then(cat["shadow"].Show(), cat.Cue("cheer", "happy"), dog.Cue("wave"), cat.Burst("heart"),
                 Play(Sounds.Meow));
     }

@@ -19,8 +19,7 @@ sealed class SendEachFishHome() : Puzzle(35)
                     fish.PopOut().After(0.25f), Play(Sounds.Whoosh))
                 .Then(peeps[place].PopIn(0.25f).Meanwhile(), Play(Sounds.Chime(2 * place)));
         return goal
-            .Then(crab["frown"].Become(crab["grin"]), crab.JumpTo((680, 780), 200, 0.7f), crab["shadow"].Hide(),
-                crab.ScaleTo(1.5f, 0.7f), Play(Sounds.Boing),
+            .Then(crab["frown"].Become(crab["grin"]), crab.Hop(120, 0.7f), Play(Sounds.Boing),
                 Stagger(0.15f, peeps.Select(peep => Act.Together(peep.Wobble(), peep.Burst("heart", 3)))))
             .Then(crab.Sway(10, 0.7f), crab.Burst());
     }
