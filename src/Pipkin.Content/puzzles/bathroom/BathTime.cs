@@ -1,17 +1,20 @@
 namespace Pipkin.Content;
 
-/// <summary>A heap of mud with a tail sits in the tub. Under the mud, the foam and the drips is a very fluffy dog.</summary>
+/// <summary>A dog caked in mud sits in the tub, one paw over the rim. Under the mud, the foam and the drips is a very fluffy dog.</summary>
 sealed class BathTime() : Puzzle(82)
 {
     protected override Goal Build(Stage stage)
     {
         stage.Backdrop("bathroom", without: ["bath", "shower", "towel", "rug"], with: ["bubbles", "shelf"]);
+        stage.Prop("prints");
         stage.Prop("tub-back");
         var tail = stage.Prop("tail").Doing(self => self.Sway(9, 0.9f));
         var fluff = stage.Prop("fluff");
         var dog = stage.Character(Cast.Dog, 680, 1130, scale: 1.1f, clip: "shiver").Without("shadow", "tail");
-        var (drips, foam, mud) = (stage.Erasable("drips"), stage.Erasable("foam"), stage.Erasable("mud"));
+        var (drips, foam) = (stage.Erasable("drips"), stage.Erasable("foam"));
         stage.Prop("tub");
+        // The mud lies over the rim, where a paw hangs over and drips down the side.
+        var mud = stage.Erasable("mud");
         stage.Prop("toy").Answers(Play(Sounds.Squeak));
         stage.OnWrong(tail.Wobble(25), Play(Sounds.Woof));
 
