@@ -44,9 +44,6 @@ public sealed class Clip(string name, float seconds)
 
     public Clip Turn(string bone, params float[] degrees) => Add(bone, degrees, (ref pose, value) => pose.Turn = value);
 
-    public Clip Scale(string bone, params float[] factors) =>
-        Add(bone, factors, (ref pose, value) => pose.Growth = new Vector2(value - 1));
-
     /// <summary>Taller and thinner above 1, shorter and wider below.</summary>
     public Clip Stretch(string bone, params float[] factors) =>
         Add(bone, factors, (ref pose, value) => pose.Growth = new Vector2((1 - value) / 2, value - 1));

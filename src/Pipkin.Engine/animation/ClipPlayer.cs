@@ -35,7 +35,8 @@ public class ClipPlayer : Component
         return bone;
     }
 
-    public string? Playing(int track = 0) => tracks.ElementAtOrDefault(track)?.Clip?.Name;
+    /// <summary>The name of the first track's clip, if it has one.</summary>
+    public string? Playing() => tracks.ElementAtOrDefault(0)?.Clip?.Name;
 
     /// <summary>Replaces whatever the track plays or has queued, starting <paramref name="from"/> seconds in.</summary>
     public void Play(string clip, bool loop = false, int track = 0, float from = 0)
@@ -46,13 +47,13 @@ public class ClipPlayer : Component
         ApplyPose();
     }
 
-    /// <summary>Plays the clip when the track's last one ends; a looping one ends with its current round.</summary>
-    public void Queue(string clip, bool loop = false, int track = 0)
+    /// <summary>Plays the clip on the first track when its last one ends; a looping one ends with its round.</summary>
+    public void Queue(string clip, bool loop = false)
     {
-        if (TrackAt(track).Clip is null)
-            Play(clip, loop, track);
+        if (TrackAt(0).Clip is null)
+            Play(clip, loop);
         else
-            tracks[track].Waiting.Enqueue((Named(clip), loop));
+            tracks[0].Waiting.Enqueue((Named(clip), loop));
     }
 
     public void ClearTrack(int track) => tracks[tracks.IndexOf(TrackAt(track))] = new Track();

@@ -6,16 +6,14 @@ namespace Pipkin.Engine;
 /// </summary>
 public class Tween
 {
-    public const int Forever = -1;
-
     readonly float seconds;
     readonly Func<Action<float>> begin;
     Action<float>? apply;
     Action? completed;
     Ease ease = Ease.OutQuad;
     float delay, waited, elapsed;
-    int loops = 1, loopsDone;
-    bool reverses;
+    int loopsDone;
+    bool loopsForever, reverses;
 
     /// <param name="begin">Called when the delay is over. It reads the start value and returns what sets each step.</param>
     public Tween(float seconds, Func<Action<float>> begin)
@@ -58,15 +56,15 @@ public class Tween
     /// <summary>Adds an action for when it completes; a killed tween never does.</summary>
     public Tween Then(Action? action) => With(() => completed += action);
 
-    public Tween Looped(int times = Forever, bool backAndForth = false) =>
-        With(() => (loops, reverses) = (times, backAndForth));
+    /// <summary>Plays it for ever, each round from the start or, back and forth, from where the last one ended.</summary>
+    public Tween Looped(bool backAndForth = false) => With(() => (loopsForever, reverses) = (true, backAndForth));
 
     public void Kill() => IsRunning = false;
 
     /// <summary>Jumps to the end. A tween that loops for ever has none.</summary>
     public void Complete()
     {
-        if (loops != Forever)
+        if (!loopsForever)
             Advance(float.MaxValue);
     }
 
@@ -93,14 +91,16 @@ public class Tween
 
         while (Play(time) is { } left && IsRunning)
         {
-            if (++loopsDone == loops)
+            loopsDone++;
+            if (!loopsForever)
             {
                 Kill();
                 completed?.Invoke();
                 return left;
             }
             StartOver();
-            if (loops == Forever && left >= time)
+            // A round that takes no time would go round for ever within the frame.
+            if (left >= time)
                 break;
             time = left;
         }

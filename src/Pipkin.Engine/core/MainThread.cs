@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
 
 namespace Pipkin.Engine;
 
@@ -31,8 +30,11 @@ public static class MainThread
     public static void Post(Action work) => queue.Enqueue(work);
 
     /// <summary>Calls <paramref name="then"/> in a frame after the task has ended, however it ended.</summary>
-    public static void When<TTask>(TTask task, Action<TTask> then) where TTask : Task =>
-        ThenPost(task, () => then(task));
+    public static void When<TTask>(TTask task, Action<TTask> then) where TTask : Task
+    {
+        var ofThisRun = queue;
+        task.ContinueWith(_ => ofThisRun.Enqueue(() => then(task)), TaskContinuationOptions.ExecuteSynchronously);
+    }
 
     /// <summary>
     /// Computes on another thread and hands the finished task to <paramref name="then"/>. Meant for work that is
@@ -44,9 +46,6 @@ public static class MainThread
         lock (background)
             background.Add((task, () => then(task)));
     }
-
-    /// <summary><c>await task.OnMainThread()</c> resumes on the main thread, in a later frame.</summary>
-    public static Resumption<T> OnMainThread<T>(this Task<T> task) => new(task);
 
     /// <summary>Lets a task run on unwatched; its failure is logged.</summary>
     public static void Forget(this Task task) => task.ContinueWith(
@@ -82,22 +81,5 @@ public static class MainThread
         }
         for (var due = queue.Count; due > 0 && queue.TryDequeue(out var work); due--)
             Log.Guard(work);
-    }
-
-    static void ThenPost(Task task, Action work)
-    {
-        var ofThisRun = queue;
-        task.ContinueWith(_ => ofThisRun.Enqueue(work), TaskContinuationOptions.ExecuteSynchronously);
-    }
-
-    public readonly struct Resumption<T>(Task<T> task) : INotifyCompletion
-    {
-        public bool IsCompleted => false;
-
-        public Resumption<T> GetAwaiter() => this;
-
-        public void OnCompleted(Action continuation) => ThenPost(task, continuation);
-
-        public T GetResult() => task.GetAwaiter().GetResult();
     }
 }

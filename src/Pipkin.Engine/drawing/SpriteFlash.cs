@@ -1,12 +1,13 @@
 namespace Pipkin.Engine;
 
-/// <summary>Tints every sprite on its object and below it, and lets the tint fall away.</summary>
+/// <summary>Tints every sprite on its object and below it, and lets the tint fall away in a second.</summary>
 public sealed class SpriteFlash : Component
 {
+    const float Seconds = 1;
+
     Tween? fading;
 
     public Color Color { get; set; } = Color.White;
-    public float Seconds { get; set; } = 1;
 
     /// <summary>How much of the tint is left, from 1 down to 0.</summary>
     public float Strength { get; private set; }

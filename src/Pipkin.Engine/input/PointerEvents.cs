@@ -1,7 +1,7 @@
 namespace Pipkin.Engine;
 
-/// <summary>The pointer as an event found it, in screen units.</summary>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Motion, float Wheel);
+/// <summary>What the pointer did in the frame of an event: its motion in screen units, and the wheel's notches.</summary>
+public readonly record struct PointerEvent(Vector2 Motion, float Wheel);
 
 /// <summary>Hears a press on its interface element, or on the collider of its object.</summary>
 public interface IPressHandler
@@ -107,7 +107,7 @@ public static class PointerEvents
 
     static void Tell<T>(SceneObject? hit, Action<T, PointerEvent> send) where T : class
     {
-        var pointer = new PointerEvent(Pointer.Position, Pointer.Motion, Pointer.Wheel);
+        var pointer = new PointerEvent(Pointer.Motion, Pointer.Wheel);
         foreach (var component in Receiver<T>(hit)?.components.ToArray() ?? [])
             if (component is T handler && component.IsRunning)
                 Log.Guard(() => send(handler, pointer));

@@ -23,7 +23,7 @@ public sealed class Button(Action? clicked = null) : Control
     public override void OnPointerClick(PointerEvent eventData) => Clicked?.Invoke();
 }
 
-public sealed class Toggle(bool isOn = false) : Control
+public sealed class Toggle : Control
 {
     /// <summary>Raised only by a real change, whether a click or code makes it.</summary>
     public event Action<bool>? Changed;
@@ -38,7 +38,7 @@ public sealed class Toggle(bool isOn = false) : Control
             field = value;
             Changed?.Invoke(value);
         }
-    } = isOn;
+    }
 
     public override void OnPointerClick(PointerEvent eventData) => IsOn = !IsOn;
 }

@@ -30,15 +30,3 @@ public sealed class BoxCollider : Collider
         return box.Contains(local) && !isFlat ? 0 : Vector2.Distance(point, Object.ToWorld(box.Nearest(local)));
     }
 }
-
-public sealed class CircleCollider : Collider
-{
-    public float Radius { get; set; } = 0.5f;
-
-    public override Box Bounds => new(Object.ToWorld(Offset), new Vector2(2 * WorldRadius));
-
-    float WorldRadius => Radius * MathF.Max(MathF.Abs(Object.Scale.X), MathF.Abs(Object.Scale.Y));
-
-    public override float DistanceTo(Vector2 point) =>
-        MathF.Max(0, Vector2.Distance(point, Object.ToWorld(Offset)) - WorldRadius);
-}

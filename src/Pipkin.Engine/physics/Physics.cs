@@ -3,8 +3,8 @@ namespace Pipkin.Engine;
 /// <summary>Where a ray into the screen met a collider.</summary>
 public readonly record struct Hit(Collider Collider, Vector2 Point);
 
-/// <summary>Where a ray into the screen met a mesh, with the texture coordinate there.</summary>
-public readonly record struct MeshHit(MeshCollider Collider, Vector2 Point, Vector2 Uv);
+/// <summary>The mesh that a ray into the screen met, and the texture coordinate where it met it.</summary>
+public readonly record struct MeshHit(MeshCollider Collider, Vector2 Uv);
 
 /// <summary>
 /// Finds colliders. Among several, one that contains the point comes before one that is only near it, and then the
@@ -45,7 +45,7 @@ public static class Physics
         MeshHit? top = null;
         foreach (ref var entry in meshes.InOpenScenes())
             if (entry.Component.UvAt(point) is { } uv)
-                top = new MeshHit(entry.Component, point, uv);
+                top = new MeshHit(entry.Component, uv);
         return top;
     }
 }

@@ -8,8 +8,7 @@ namespace Pipkin.Engine;
 /// </summary>
 public sealed class LineFile : IDisposable
 {
-    public const int DefaultSizeLimit = 1024 * 1024;
-
+    const int DefaultSizeLimit = 1024 * 1024;
     const byte LineEnd = (byte)'\n';
 
     readonly Lock gate = new();
@@ -30,8 +29,7 @@ public sealed class LineFile : IDisposable
         new(path, FileMode.Create, sizeLimit);
 
     /// <summary>Carries on after the lines of earlier runs.</summary>
-    public static LineFile Appending(string path, int sizeLimit = DefaultSizeLimit) =>
-        new(path, FileMode.OpenOrCreate, sizeLimit);
+    public static LineFile Appending(string path) => new(path, FileMode.OpenOrCreate, DefaultSizeLimit);
 
     /// <summary>Once this returns, the line outlives the process. One longer than the limit is left out.</summary>
     public void WriteLine(string line)

@@ -5,9 +5,9 @@ public sealed class LogFile : IDisposable
 {
     readonly LineFile file;
 
-    public LogFile(string path, int sizeLimit = LineFile.DefaultSizeLimit)
+    public LogFile(string path)
     {
-        file = LineFile.Afresh(path, sizeLimit);
+        file = LineFile.Afresh(path);
         Log.Written += Write;
     }
 

@@ -33,7 +33,7 @@ public sealed class PreferenceStore : IDisposable
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public string GetString(string key, string fallback = "") => Get(key, fallback, "a string");
+    public string GetString(string key) => Get(key, "", "a string");
 
     public void SetString(string key, string value) => Set(key, value);
 
@@ -42,15 +42,6 @@ public sealed class PreferenceStore : IDisposable
     {
         lock (gate)
             return values.ContainsKey(key);
-    }
-
-    public void Delete(string key)
-    {
-        lock (gate)
-        {
-            if (values.Remove(key))
-                saver?.NoteChange();
-        }
     }
 
     public void Flush() => saver?.Flush();

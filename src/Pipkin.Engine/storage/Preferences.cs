@@ -1,6 +1,6 @@
 namespace Pipkin.Engine;
 
-/// <summary>The saved integers and strings. A value of the other type reads as the fallback.</summary>
+/// <summary>The saved integers and strings. A value of the other type reads as a missing one.</summary>
 public static class Preferences
 {
     static PreferenceStore current = new();
@@ -14,13 +14,11 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => current.SetInt(key, value);
 
-    public static string GetString(string key, string fallback = "") => current.GetString(key, fallback);
+    public static string GetString(string key) => current.GetString(key);
 
     public static void SetString(string key, string value) => current.SetString(key, value);
 
     public static bool Has(string key) => current.Has(key);
-
-    public static void Delete(string key) => current.Delete(key);
 
     /// <summary>Waits for the disk. Changes get there in a moment without this too.</summary>
     public static void Flush() => current.Flush();

@@ -12,15 +12,6 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void A_circle_takes_its_objects_larger_scale_even_when_mirrored()
-    {
-        var circle = Create().Add(new CircleCollider { Radius = 1, Offset = new(1, 0) });
-        circle.Object.LocalScale = new(-2, 1);
-        Assert.Same(circle, Physics.At(new(-2, 1.9f)));
-        Assert.Null(Physics.At(new(0.1f, 0)));
-    }
-
-    [Fact]
     public void What_contains_the_point_comes_first_and_then_what_is_drawn_on_top()
     {
         Collider nearOnTop = At(1, order: 9), top = At(0, order: 2), under = At(0, order: 1), later = At(0, order: 1);

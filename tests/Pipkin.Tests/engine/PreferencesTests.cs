@@ -16,22 +16,18 @@ public sealed class PreferencesTests : FolderTest
         File.Exists(Folder.PathOf(file)) && Folder.Read(file).Contains($"\"level\": {level}");
 
     [Fact]
-    public void Values_and_deletions_outlive_the_run()
+    public void Values_outlive_the_run()
     {
         const string awkward = "\"Zoë\"\n\\ 🐈";
         using (var first = Open())
         {
             first.SetInt("low", int.MinValue);
             first.SetString(awkward, awkward);
-            first.SetInt("gone", 1);
-            first.Flush();
-            first.Delete("gone");
         }
 
         using var second = Open();
         Assert.Equal(int.MinValue, second.GetInt("low"));
         Assert.Equal(awkward, second.GetString(awkward));
-        Assert.False(second.Has("gone"));
         Assert.Empty(Warnings);
     }
 
@@ -114,7 +110,7 @@ public sealed class PreferencesTests : FolderTest
 
         using var store = Open();
 
-        Assert.Equal((3, "none", 7), (store.GetInt("bad", 3), store.GetString("bad", "none"), store.GetInt("level")));
+        Assert.Equal((3, "", 7), (store.GetInt("bad", 3), store.GetString("bad"), store.GetInt("level")));
         Assert.Contains("\"bad\"", Assert.Single(Warnings));
     }
 
@@ -124,7 +120,7 @@ public sealed class PreferencesTests : FolderTest
         Preferences.SetInt("number", 5);
         Preferences.SetString("text", "5");
 
-        Assert.Equal("none", Preferences.GetString("number", "none"));
+        Assert.Equal("", Preferences.GetString("number"));
         Assert.Equal((3, 4), (Preferences.GetInt("text", 3), Preferences.GetInt("text", 4)));
         Assert.Equal(2, Warnings.Count);
     }

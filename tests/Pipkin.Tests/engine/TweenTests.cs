@@ -48,15 +48,14 @@ public class TweenTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false, 2.5f, 10), InlineData(true, 7.5f, 0)]
-    public void Loops_start_over_or_turn_back(bool backAndForth, float earlyInSecondLoop, float atEnd)
+    [InlineData(false, 2.5f), InlineData(true, 7.5f)]
+    public void Loops_start_over_or_turn_back(bool backAndForth, float earlyInSecondLoop)
     {
-        Slide(10, 1).Looped(2, backAndForth).Then(Note("done"));
+        Slide(10, 1).Looped(backAndForth);
         Engine.Wait(1.25f);
         Assert.Equal(earlyInSecondLoop, X, 0.001f);
-        Engine.Wait(2);
-        Assert.Equal(atEnd, X);
-        AssertHeard("done");
+        Engine.Wait(1);
+        Assert.Equal(2.5f, X, 0.001f);
     }
 
     [Fact]
