@@ -15,24 +15,31 @@ abstract class Artwork
 
     /// <param name="blend">Opacity, tint and blend mode, when they are not the plain ones.</param>
     public abstract void Paint(SKCanvas canvas, SKPaint? blend);
+}
 
-    protected void PaintTogether(SKCanvas canvas, SKPaint? blend, Action<Artwork, SKCanvas> paint)
+/// <summary>
+/// An artwork that paints itself in several strokes. A blend is laid on all of them at once, through a layer: laid
+/// on each stroke by itself, a translucent one would let those under it show through.
+/// </summary>
+abstract class LayeredArtwork : Artwork
+{
+    public sealed override void Paint(SKCanvas canvas, SKPaint? blend)
     {
         var depth = blend is null ? canvas.Save() : canvas.SaveLayer(Bounds.ToSkia(), blend);
-        paint(this, canvas);
+        PaintStrokes(canvas);
         canvas.RestoreToCount(depth);
     }
+
+    /// <summary>Paints it plainly. What it changes of the canvas's clip and matrix is put back afterwards.</summary>
+    protected abstract void PaintStrokes(SKCanvas canvas);
 }
 
 /// <param name="spills">Whether the picture paints outside its bounds; it does not unless this is given.</param>
-sealed class VectorArtwork(SKPicture picture, Box bounds, Lazy<bool>? spills = null) : Artwork
+sealed class VectorArtwork(SKPicture picture, Box bounds, Lazy<bool>? spills = null) : LayeredArtwork
 {
     public override Box Bounds => bounds;
 
-    public override void Paint(SKCanvas canvas, SKPaint? blend) =>
-        PaintTogether(canvas, blend, static (self, canvas) => ((VectorArtwork)self).PaintPicture(canvas));
-
-    void PaintPicture(SKCanvas canvas)
+    protected override void PaintStrokes(SKCanvas canvas)
     {
         var matrix = canvas.TotalMatrix;
         if (matrix is { SkewX: 0, SkewY: 0 } || spills is { Value: true })
@@ -51,19 +58,18 @@ sealed class VectorArtwork(SKPicture picture, Box bounds, Lazy<bool>? spills = n
 }
 
 /// <summary>An artwork at another size, with its corners kept as they are and only its middle stretched.</summary>
-sealed class SlicedArtwork(Artwork source, Border border, Vector2 size) : Artwork
+sealed class SlicedArtwork(Artwork source, Border border, Vector2 size) : LayeredArtwork
 {
     public override Box Bounds => Box.Between(default, size);
 
-    public override void Paint(SKCanvas canvas, SKPaint? blend) =>
-        PaintTogether(canvas, blend, static (self, canvas) => ((SlicedArtwork)self).PaintSlices(canvas));
-
-    void PaintSlices(SKCanvas canvas)
+    protected override void PaintStrokes(SKCanvas canvas)
     {
         var (near, far) = (new Vector2(border.Left, border.Top), new Vector2(border.Right, border.Bottom));
+        // A border wider than the whole shrinks in proportion.
         var shrink = Vector2.Min(Vector2.One, size / Vector2.Max(near + far, Vector2.One));
         var (min, max) = (source.Bounds.Min, source.Bounds.Max);
-        ReadOnlySpan<Vector2> from = [min, min + near, max - far, max], to = [default, near * shrink, size - far * shrink, size];
+        ReadOnlySpan<Vector2> from = [min, min + near, max - far, max];
+        ReadOnlySpan<Vector2> to = [default, near * shrink, size - far * shrink, size];
 
         for (var row = 0; row < 3; row++)
         {
