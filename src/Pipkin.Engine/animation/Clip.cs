@@ -28,7 +28,8 @@ public sealed class Clip(string name, float seconds)
         {
             var place = t * (Values.Length - 1);
             var key = Math.Min((int)place, Values.Length - 1);
-            return float.Lerp(Values[key], Values[Math.Min(key + 1, Values.Length - 1)], Ease.InOutSine.At(place - key));
+            var next = Math.Min(key + 1, Values.Length - 1);
+            return float.Lerp(Values[key], Values[next], Ease.InOutSine.At(place - key));
         }
     }
 

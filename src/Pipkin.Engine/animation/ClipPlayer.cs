@@ -31,7 +31,10 @@ public class ClipPlayer : Component
     public Bone? FindBone(string name)
     {
         if (!bones.TryGetValue(name, out var bone))
-            bones[name] = bone = (name == "" ? Object : Object.Find(name)) is { } joint ? new Bone(joint, joint == Object) : null;
+        {
+            var joint = name == "" ? Object : Object.Find(name);
+            bones[name] = bone = joint is null ? null : new Bone(joint, isRoot: joint == Object);
+        }
         return bone;
     }
 

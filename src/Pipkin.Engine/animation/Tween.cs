@@ -15,7 +15,9 @@ public class Tween
     int loopsDone;
     bool loopsForever, reverses;
 
-    /// <param name="begin">Called when the delay is over. It reads the start value and returns what sets each step.</param>
+    /// <param name="begin">
+    /// Called when the delay is over. It reads the start value and returns what sets each step.
+    /// </param>
     public Tween(float seconds, Func<Action<float>> begin)
     {
         (this.seconds, this.begin) = (seconds, begin);
@@ -56,7 +58,9 @@ public class Tween
     /// <summary>Adds an action for when it completes; a killed tween never does.</summary>
     public Tween Then(Action? action) => With(() => completed += action);
 
-    /// <summary>Plays it for ever, each round from the start or, back and forth, from where the last one ended.</summary>
+    /// <summary>
+    /// Plays it for ever, each round from the start or, back and forth, from where the last one ended.
+    /// </summary>
     public Tween Looped(bool backAndForth = false) => With(() => (loopsForever, reverses) = (true, backAndForth));
 
     public void Kill() => IsRunning = false;

@@ -23,5 +23,6 @@ public static class Paths
     public static Vector2[] Even(IReadOnlyList<Vector2> path, int points) =>
         [.. Enumerable.Range(0, points).Select(i => PointAt(path, i / (points - 1f)))];
 
-    public static Box Around(IEnumerable<Vector2> points) => points.Select(point => new Box(point, default)).Aggregate((a, b) => a.Union(b));
+    public static Box Around(IEnumerable<Vector2> points) =>
+        points.Select(point => new Box(point, default)).Aggregate((a, b) => a.Union(b));
 }

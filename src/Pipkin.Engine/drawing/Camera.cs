@@ -18,8 +18,8 @@ public sealed class Camera : Component
     /// <summary>Fills the window beside a screen that does not fit it exactly.</summary>
     public Color Letterbox { get; set; } = Color.Black;
 
-    internal Matrix3x2 WorldToScreen =>
-        Matrix3x2.CreateTranslation(-Object.Position) * Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(Screen.Center);
+    internal Matrix3x2 WorldToScreen => Matrix3x2.CreateTranslation(-Object.Position)
+        * Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(Screen.Center);
 
     float Zoom => Screen.Height / (2 * Size);
 

@@ -48,7 +48,8 @@ public sealed class Drawing
     /// <summary>The whole page as one picture, with its pivot in the middle.</summary>
     public Sprite Sprite => Variant([], []);
 
-    public DrawingPart this[string id] => Find(id) ?? throw new ArgumentException($"{Name} has no part named \"{id}\".");
+    public DrawingPart this[string id] =>
+        Find(id) ?? throw new ArgumentException($"{Name} has no part named \"{id}\".");
 
     public DrawingPart? Find(string id) => parts.GetValueOrDefault(id);
 
@@ -74,24 +75,29 @@ public sealed class Drawing
         .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
         .Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
 
-    /// <summary>Only these elements, with all they inherit, cropped to what they paint; none if that is nothing.</summary>
+    /// <summary>
+    /// Only these elements, with all they inherit, cropped to what they paint; none if that is nothing.
+    /// </summary>
     internal Artwork? Isolate(IReadOnlyCollection<XElement> shapes)
     {
         // Parts may start outside the page and move in.
         var room = Page with { Size = Page.Size * 3 };
         var copy = Keep(svg);
-        copy.AddFirst(svg.Descendants().Where(element => IsDefinition(element) && !element.Ancestors().Any(IsDefinition)));
+        copy.AddFirst(svg.Descendants()
+            .Where(element => IsDefinition(element) && !element.Ancestors().Any(IsDefinition)));
         var picture = Compile(copy, room);
+        // So large a room is painted coarsely, and the first look finds only roughly where the ink is.
         return PaintedArea(picture, room) is { } roughly && PaintedArea(picture, roughly) is { } exactly
             ? new VectorArtwork(picture, exactly)
             : null;
 
+        // A hidden part is painted too: its object is what hides it.
         XElement Keep(XElement element) => new(
             element.Name,
             element.Attributes().Where(attribute => attribute.Name != "display"),
-            shapes.Contains(element)
-                ? element.Elements()
-                : element.Elements().Where(child => shapes.Any(shape => shape.AncestorsAndSelf().Contains(child))).Select(Keep));
+            shapes.Contains(element) ? element.Elements() : element.Elements().Where(HoldsAShape).Select(Keep));
+
+        bool HoldsAShape(XElement element) => shapes.Any(shape => shape.AncestorsAndSelf().Contains(element));
     }
 
     VectorArtwork OnPage(SKPicture picture) => new(picture, Page, new Lazy<bool>(() =>
@@ -104,9 +110,10 @@ public sealed class Drawing
 
     SKPicture Compile(XElement document, Box area)
     {
-        document.SetAttributeValue("viewBox", FormattableString.Invariant($"{area.Min.X} {area.Min.Y} {area.Size.X} {area.Size.Y}"));
-        document.SetAttributeValue("width", area.Size.X);
-        document.SetAttributeValue("height", area.Size.Y);
+        var (min, size) = (area.Min, area.Size);
+        document.SetAttributeValue("viewBox", FormattableString.Invariant($"{min.X} {min.Y} {size.X} {size.Y}"));
+        document.SetAttributeValue("width", size.X);
+        document.SetAttributeValue("height", size.Y);
 
         lock (compiler)
         {
@@ -124,12 +131,14 @@ public sealed class Drawing
     static Box? PaintedArea(SKPicture picture, Box area)
     {
         var scale = MathF.Min(1, Resolution / MathF.Max(area.Size.X, area.Size.Y));
-        using var surface = new Surface((int)MathF.Ceiling(area.Size.X * scale), (int)MathF.Ceiling(area.Size.Y * scale));
+        using var surface = new Surface(
+            (int)MathF.Ceiling(area.Size.X * scale), (int)MathF.Ceiling(area.Size.Y * scale));
         surface.Canvas.Scale(scale);
         surface.Canvas.Translate(-area.Min.X, -area.Min.Y);
         surface.Canvas.DrawPicture(picture);
-        return surface.PaintedArea() is { } ink
-            ? Box.Between(area.Min + new Vector2(ink.Left - 1, ink.Top - 1) / scale, area.Min + new Vector2(ink.Right + 1, ink.Bottom + 1) / scale)
-            : null;
+        if (surface.PaintedArea() is not { } ink)
+            return null;
+        var (first, last) = (new Vector2(ink.Left - 1, ink.Top - 1), new Vector2(ink.Right + 1, ink.Bottom + 1));
+        return Box.Between(area.Min + first / scale, area.Min + last / scale);
     }
 }

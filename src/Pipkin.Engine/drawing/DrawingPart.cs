@@ -2,7 +2,9 @@ using System.Xml.Linq;
 
 namespace Pipkin.Engine;
 
-/// <summary>A named piece of a <see cref="Drawing"/>. Its measures are in the file's own units, y pointing down.</summary>
+/// <summary>
+/// A named piece of a <see cref="Drawing"/>. Its measures are in the file's own units, y pointing down.
+/// </summary>
 public sealed class DrawingPart
 {
     /// <summary>A run of unnamed shapes, or a part within this one.</summary>
@@ -32,7 +34,8 @@ public sealed class DrawingPart
         .Select(piece => piece.Part is { } part ? part.IsHidden ? null : part.Bounds : piece.Shapes?.Bounds)
         .Aggregate((Box?)null, (all, box) => box is { } more ? all?.Union(more) ?? more : all);
 
-    public Vector2 Pivot => Drawing.Numbers(element, "data-pivot") is [var x, var y] ? new(x, y) : Bounds?.Center ?? default;
+    public Vector2 Pivot =>
+        Drawing.Numbers(element, "data-pivot") is [var x, var y] ? new(x, y) : Bounds?.Center ?? default;
 
     /// <summary>All that it shows as one picture, around its pivot.</summary>
     public Sprite Sprite => flat.Value ?? throw new InvalidOperationException($"The part \"{Name}\" shows nothing.");
@@ -48,9 +51,16 @@ public sealed class DrawingPart
         foreach (var (index, (shapes, part)) in pieces.Value.Index())
         {
             if (part is not null)
-                part.BuildOn(target.Child(part.Name, (part.Pivot - pivot) * new Vector2(1, -1) / Sprite.ArtUnits)).Active = !part.IsHidden;
+            {
+                var place = (part.Pivot - pivot) * new Vector2(1, -1) / Sprite.ArtUnits;
+                part.BuildOn(target.Child(part.Name, place)).Active = !part.IsHidden;
+            }
             else
-                (index == 0 ? own : target.Child("shapes").Add(new SpriteView())).Sprite = new Sprite(shapes!, pivot);
+            {
+                // Shapes that lie above a part go on a child of their own, which is drawn after the part.
+                var view = index == 0 ? own : target.Child("shapes").Add(new SpriteView());
+                view.Sprite = new Sprite(shapes!, pivot);
+            }
         }
         return target;
     }

@@ -8,7 +8,9 @@ public class LineView : View
     public List<Vector2> Points { get; init; } = [];
     public float Width { get; set; } = 0.1f;
 
-    /// <summary>When set, the line shades from <see cref="View.Color"/> at its first point to this at its last.</summary>
+    /// <summary>
+    /// When set, the line shades from <see cref="View.Color"/> at its first point to this at its last.
+    /// </summary>
     public Color? EndColor { get; set; }
 
     /// <summary>A border of another colour on both sides of it.</summary>
@@ -32,7 +34,8 @@ public class LineView : View
             ? SKPathEffect.CreateDash([period * 0.1f, period * 0.9f], period - PatternOffset / PatternScale % period)
             : null;
         using var shading = EndColor is { } end && end != Color
-            ? SKShader.CreateLinearGradient(Points[0].ToSkia(), Points[^1].ToSkia(), [Color.ToSkia(), end.ToSkia()], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(
+                Points[0].ToSkia(), Points[^1].ToSkia(), [Color.ToSkia(), end.ToSkia()], SKShaderTileMode.Clamp)
             : null;
         using var builder = new SKPathBuilder();
         builder.MoveTo(Points[0].ToSkia());

@@ -1,9 +1,13 @@
 namespace Pipkin.Engine;
 
-/// <summary>Triangles, three vertex indices each. Texture coordinates run from (0, 0) at the bottom left to (1, 1).</summary>
+/// <summary>
+/// Triangles, three vertex indices each. Texture coordinates run from (0, 0) at the bottom left to (1, 1).
+/// </summary>
 public sealed record Mesh(Vector2[] Vertices, Vector2[] Uvs, ushort[] Triangles)
 {
-    /// <summary>A sheet of squares, each corner put where <paramref name="place"/> sends its texture coordinate.</summary>
+    /// <summary>
+    /// A sheet of squares, each corner put where <paramref name="place"/> sends its texture coordinate.
+    /// </summary>
     public static Mesh Grid(int squares, Func<Vector2, Vector2> place)
     {
         var side = squares + 1;

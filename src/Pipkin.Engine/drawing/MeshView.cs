@@ -1,6 +1,8 @@
 namespace Pipkin.Engine;
 
-/// <summary>Shows a texture stretched over a mesh. A clear margin in the texture gives the mesh a smooth edge.</summary>
+/// <summary>
+/// Shows a texture stretched over a mesh. A clear margin in the texture gives the mesh a smooth edge.
+/// </summary>
 public sealed class MeshView(Mesh mesh, Texture texture) : View
 {
     readonly Stamp stamp = new();

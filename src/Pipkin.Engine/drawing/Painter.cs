@@ -72,7 +72,8 @@ sealed partial class Painter
         var size = new Vector2(surface.Width, surface.Height);
         var toPixels = Matrix3x2.CreateTranslation(-area.Center)
             * Matrix3x2.CreateScale(size / area.Size * new Vector2(1, -1)) * Matrix3x2.CreateTranslation(size / 2);
-        new Painter(Purpose.Snapshot).DrawOnce(root, surface, new Viewport(toPixels, toPixels, surface.Width * surface.Height));
+        var all = new Viewport(toPixels, toPixels, surface.Width * surface.Height);
+        new Painter(Purpose.Snapshot).DrawOnce(root, surface, all);
     }
 
     /// <summary>The shared paint, freshly set to fill smoothly in that colour.</summary>
@@ -116,7 +117,8 @@ sealed partial class Painter
         {
             if (placement.Window is { } window)
                 Canvas.ClipRect(window.Transformed(viewport.Canvas).ToSkia());
-            (Matrix, Opacity) = (placement.Matrix * (placement.OnCanvas ? viewport.Canvas : viewport.World), placement.Opacity);
+            var toPixels = placement.OnCanvas ? viewport.Canvas : viewport.World;
+            (Matrix, Opacity) = (placement.Matrix * toPixels, placement.Opacity);
             Canvas.SetMatrix(Matrix.ToSkia());
             if (Matrix.GetDeterminant() != 0)
                 view.Draw(this);

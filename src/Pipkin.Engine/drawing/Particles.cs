@@ -3,9 +3,15 @@ using SkiaSharp;
 
 namespace Pipkin.Engine;
 
-/// <summary>Throws out a burst of small things each time it is switched on. Pairs of values are ranges to draw from.</summary>
+/// <summary>
+/// Throws out a burst of small things each time it is switched on. Pairs of values are ranges to draw from.
+/// </summary>
 public sealed class Particles : View
 {
+    const float SecondsToShrink = 0.3f;
+
+    static readonly SKRect slip = new(-0.5f, -0.3f, 0.5f, 0.3f);
+
     struct Particle
     {
         public Vector2 Position, Velocity;
@@ -16,7 +22,7 @@ public sealed class Particles : View
     readonly List<Particle> particles = [];
     readonly Stamp stamp = new();
 
-    /// <summary>Without one, each particle is a rounded slip of paper in one of <see cref="Colors"/>.</summary>
+    /// <summary>Without one, each particle is a slip of paper a unit long, in one of <see cref="Colors"/>.</summary>
     public Sprite? Sprite { get; init; }
 
     public Color[] Colors { get; init; } = [Color.White];
@@ -77,19 +83,18 @@ public sealed class Particles : View
 
     internal override void Draw(Painter painter)
     {
-        const float SecondsToShrink = 0.3f;
-
         stamp.Tint = Color;
         foreach (var particle in particles)
         {
             if (particle.Age < 0)
                 continue;
-            var matrix = Matrix3x2.CreateScale(particle.Size * MathF.Min(1, (particle.Life - particle.Age) / SecondsToShrink))
+            var size = particle.Size * MathF.Min(1, (particle.Life - particle.Age) / SecondsToShrink);
+            var matrix = Matrix3x2.CreateScale(size)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle))
                 * Matrix3x2.CreateTranslation(particle.Position) * painter.Matrix;
             painter.Canvas.SetMatrix((Sprite is null ? matrix : Sprite.ToLocal * matrix).ToSkia());
             if (Sprite is null)
-                painter.Canvas.DrawRoundRect(new SKRect(-0.5f, -0.3f, 0.5f, 0.3f), 0.12f, 0.12f, painter.Brush(particle.Color));
+                painter.Canvas.DrawRoundRect(slip, 0.12f, 0.12f, painter.Brush(particle.Color));
             else
                 Sprite.Artwork.Paint(painter.Canvas, stamp.Blend(painter, SKBlendMode.SrcOver));
         }

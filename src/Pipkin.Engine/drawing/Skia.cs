@@ -7,7 +7,8 @@ static class Skia
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
 
-    public static SKImageInfo Pixels(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+    public static SKImageInfo Pixels(int width, int height) =>
+        new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     public static SKMatrix ToSkia(in this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 

@@ -32,7 +32,9 @@ public sealed class Sprite
 
     internal Artwork Artwork { get; }
 
-    internal Matrix3x2 ToLocal => Matrix3x2.CreateTranslation(-Origin) * Matrix3x2.CreateScale(1 / PixelsPerUnit, -1 / PixelsPerUnit);
+    /// <summary>From the artwork's space, y down, to the object's, y up, with the pivot at the origin.</summary>
+    internal Matrix3x2 ToLocal =>
+        Matrix3x2.CreateTranslation(-Origin) * Matrix3x2.CreateScale(1 / PixelsPerUnit, -1 / PixelsPerUnit);
 
     Vector2 Origin { get; }
 

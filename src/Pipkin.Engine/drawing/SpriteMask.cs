@@ -1,6 +1,8 @@
 namespace Pipkin.Engine;
 
-/// <summary>A sprite that is not seen itself: whatever is <see cref="Masked"/> by it shows only where it is opaque.</summary>
+/// <summary>
+/// A sprite that is not seen itself: whatever is <see cref="Masked"/> by it shows only where it is opaque.
+/// </summary>
 public sealed class SpriteMask(Sprite? sprite = null) : Component
 {
     public Sprite? Sprite { get; set; } = sprite;

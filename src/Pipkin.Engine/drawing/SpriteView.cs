@@ -41,7 +41,10 @@ sealed class Fitting
     public (Artwork? Artwork, Matrix3x2 ToLocal) Of(Sprite sprite, Box box, float borderScale)
     {
         if (key != (sprite, box))
-            (key, fitted) = ((sprite, box), box.Size is { X: > 0, Y: > 0 } ? sprite.Filling(box, borderScale) : default);
+        {
+            key = (sprite, box);
+            fitted = box.Size is { X: > 0, Y: > 0 } ? sprite.Filling(box, borderScale) : default;
+        }
         return fitted;
     }
 }

@@ -41,8 +41,14 @@ public sealed class Surface : IDisposable
     SKImage? image;
 
     /// <summary>Counted from the top left.</summary>
-    public Color this[int x, int y] =>
-        bitmap.GetPixel(x, y) is var pixel ? new(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f, pixel.Alpha / 255f) : default;
+    public Color this[int x, int y]
+    {
+        get
+        {
+            var pixel = bitmap.GetPixel(x, y);
+            return new(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f, pixel.Alpha / 255f);
+        }
+    }
 
     public void Clear(Color color) => Canvas.Clear(color.ToSkia());
 

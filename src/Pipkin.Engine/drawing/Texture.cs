@@ -5,7 +5,9 @@ namespace Pipkin.Engine;
 /// <summary>One pixel, a byte to a channel; its colour is not multiplied by its opacity.</summary>
 public readonly record struct Pixel(byte R, byte G, byte B, byte A);
 
-/// <summary>Pixels from <paramref name="Left"/> and <paramref name="Bottom"/> up to, but not including, the other two.</summary>
+/// <summary>
+/// Pixels from <paramref name="Left"/> and <paramref name="Bottom"/> up to, but not including, the other two.
+/// </summary>
 public readonly record struct PixelBox(int Left, int Bottom, int Right, int Top);
 
 /// <summary>A picture whose pixels can be read and written, row by row from the bottom. A new one is clear.</summary>
@@ -14,7 +16,8 @@ public sealed class Texture
     readonly PixelArtwork pixels;
     readonly List<WeakReference<MeshArtwork>> stretched = [];
 
-    public Texture(int width, int height) => (Width, Height, pixels) = (width, height, new PixelArtwork(width, height));
+    public Texture(int width, int height) =>
+        (Width, Height, pixels) = (width, height, new PixelArtwork(width, height));
 
     public string Name { get; set; } = "";
     public int Width { get; }
@@ -23,7 +26,9 @@ public sealed class Texture
     internal Artwork Artwork => pixels;
     internal SKImage Image => pixels.Image;
 
-    /// <summary>A picture of a tree that is in no scene: the world's <paramref name="area"/>, filling the texture.</summary>
+    /// <summary>
+    /// A picture of a tree that is in no scene: the world's <paramref name="area"/>, filling the texture.
+    /// </summary>
     public static Texture Snapshot(SceneObject root, Box area, int width, int height)
     {
         var texture = new Texture(width, height);
@@ -69,7 +74,9 @@ public sealed class Texture
 
     public void SetPixels(Pixel[] all) => SetPixels(all, new PixelBox(0, 0, Width, Height));
 
-    /// <summary>Takes only the <paramref name="changed"/> part of the whole picture, and costs only that much.</summary>
+    /// <summary>
+    /// Takes only the <paramref name="changed"/> part of the whole picture, and costs only that much.
+    /// </summary>
     public void SetPixels(Pixel[] all, PixelBox changed)
     {
         if (changed.Right <= changed.Left || changed.Top <= changed.Bottom)

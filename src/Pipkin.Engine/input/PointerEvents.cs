@@ -1,6 +1,6 @@
 namespace Pipkin.Engine;
 
-/// <summary>What the pointer did in the frame of an event: its motion in screen units, and the wheel's notches.</summary>
+/// <summary>What the pointer did in the frame of an event: how far it moved, in screen units, and the wheel.</summary>
 public readonly record struct PointerEvent(Vector2 Motion, float Wheel);
 
 /// <summary>Hears a press on its interface element, or on the collider of its object.</summary>
@@ -73,7 +73,8 @@ public static class PointerEvents
 
     static void Drag()
     {
-        dragging |= Vector2.Distance(Pointer.Position, pressedAt) > DragDistance && Receiver<IDragHandler>(pressed) is not null;
+        dragging |= Vector2.Distance(Pointer.Position, pressedAt) > DragDistance
+            && Receiver<IDragHandler>(pressed) is not null;
         if (dragging)
             Tell<IDragHandler>(pressed, static (handler, e) => handler.OnDrag(e));
     }

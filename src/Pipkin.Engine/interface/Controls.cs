@@ -1,6 +1,8 @@
 namespace Pipkin.Engine;
 
-/// <summary>Something to click, which sinks a little while it is pressed. A graphic on or below its object takes the press.</summary>
+/// <summary>
+/// Something to click, which sinks a little while it is pressed. A graphic on or below its object takes the press.
+/// </summary>
 public abstract class Control : Component, IPressHandler, IReleaseHandler, IClickHandler
 {
     const float PressedSize = 0.93f;
@@ -43,7 +45,9 @@ public sealed class Toggle : Control
     public override void OnPointerClick(PointerEvent eventData) => IsOn = !IsOn;
 }
 
-/// <summary>Shows a value from 0 to 1 as the width of <paramref name="fill"/>, which at 1 is its own object's.</summary>
+/// <summary>
+/// Shows a value from 0 to 1 as the width of <paramref name="fill"/>, which at 1 is the width of the slider's object.
+/// </summary>
 public sealed class Slider(SceneObject fill, float emptyWidth = 0) : Component
 {
     public float Value

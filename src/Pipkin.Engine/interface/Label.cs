@@ -61,7 +61,7 @@ public sealed partial class Label(string text = "") : Graphic
         var rect = Object.Rect;
         var room = rect.Size == default ? new Vector2(float.MaxValue) : rect.Size;
         var words = Wrap(room.X, shrink = 1);
-        while (shrink > SmallestShrink && words.Exists(word => word.X + word.Width > room.X || Height(word.Line + 1) > room.Y))
+        while (shrink > SmallestShrink && words.Exists(Overflows))
             words = Wrap(room.X, shrink -= 0.05f);
 
         // Capitals, which stand about 0.73 of the size tall, are what the eye centres.
@@ -72,10 +72,13 @@ public sealed partial class Label(string text = "") : Graphic
             foreach (var word in line)
             {
                 using var font = Typeface.Font(word.Style.Size * shrink, word.Style.IsBold);
-                if (SKTextBlob.Create(word.Text, font, new SKPoint(left + word.X, firstBaseline + Height(line.Key))) is { } glyphs)
+                var origin = new SKPoint(left + word.X, firstBaseline + Height(line.Key));
+                if (SKTextBlob.Create(word.Text, font, origin) is { } glyphs)
                     laidOut.Add((glyphs, word.Style.Color));
             }
         }
+
+        bool Overflows(Word word) => word.X + word.Width > room.X || Height(word.Line + 1) > room.Y;
     }
 
     float Height(int lines) => lines * FontSize * shrink * LineHeight;

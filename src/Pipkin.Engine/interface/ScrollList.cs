@@ -96,7 +96,9 @@ public sealed class ScrollList : Component, IPressHandler, IDragHandler, IWheelH
         speed *= MathF.Exp(-Friction * Clock.UnscaledDelta);
     }
 
-    internal override void PassDown(ref Placement placement) => placement.Window = Object.Rect.Transformed(placement.Matrix);
+    /// <summary>What lies outside the list's rectangle is neither drawn nor hit.</summary>
+    internal override void PassDown(ref Placement placement) =>
+        placement.Window = Object.Rect.Transformed(placement.Matrix);
 
     bool IsInView(int index) => spans[index].Bottom > Offset && spans[index].Top < Offset + Object.Size.Y;
 

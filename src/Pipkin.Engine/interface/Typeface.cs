@@ -6,7 +6,8 @@ namespace Pipkin.Engine;
 /// <summary>The game's one typeface in its two weights, dug out of the package that ships it.</summary>
 static class Typeface
 {
-    static readonly Lazy<SKTypeface> bold = new(() => Load("Inter-Bold.ttf")), medium = new(() => Load("Inter-Medium.ttf"));
+    static readonly Lazy<SKTypeface> bold = new(() => Load("Inter-Bold.ttf"));
+    static readonly Lazy<SKTypeface> medium = new(() => Load("Inter-Medium.ttf"));
 
     public static SKFont Font(float size, bool isBold) => new((isBold ? bold : medium).Value, size)
     {

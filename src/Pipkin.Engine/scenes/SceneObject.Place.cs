@@ -7,7 +7,9 @@ public sealed partial class SceneObject
     public Vector2 LocalPosition { get; set; }
     public Vector2 LocalScale { get; set; } = Vector2.One;
 
-    /// <summary>Turns about x, y and z. The first two tip the object out of the screen, which foreshortens it.</summary>
+    /// <summary>
+    /// Turns about x, y and z. The first two tip the object out of the screen, which foreshortens it.
+    /// </summary>
     public Vector3 LocalAngles { get; set; }
 
     public float LocalRotation
@@ -19,7 +21,9 @@ public sealed partial class SceneObject
     /// <summary>The size of the object's rectangle, which images, labels and lists fill.</summary>
     public Vector2 Size { get; set; }
 
-    /// <summary>Where in its rectangle the object's position lies: (0, 0) is the bottom left, (1, 1) the top right.</summary>
+    /// <summary>
+    /// Where in its rectangle the object's position lies: (0, 0) is the bottom left, (1, 1) the top right.
+    /// </summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     public Box Rect => new((new Vector2(0.5f) - Pivot) * Size, Size);

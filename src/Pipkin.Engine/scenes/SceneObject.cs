@@ -163,5 +163,6 @@ public sealed partial class SceneObject(string name)
                 member.components[i].Refresh();
     }
 
-    bool ShouldBeActive => IsAlive && active && (IsSceneRoot ? Scenes.IsOpen(this) : Parent is { IsActiveInScene: true });
+    bool ShouldBeActive =>
+        IsAlive && active && (IsSceneRoot ? Scenes.IsOpen(this) : Parent is { IsActiveInScene: true });
 }

@@ -22,7 +22,9 @@ public sealed class Template(string name, Action<SceneObject> build)
         return copy;
     }
 
-    /// <summary>Loads and rasterises its pictures off the main thread, so that showing it costs the frame little.</summary>
+    /// <summary>
+    /// Loads and rasterises its pictures off the main thread, so that showing it costs the frame little.
+    /// </summary>
     public void Prepare() => Prepare(prepared => prepared.Forget());
 
     /// <summary>Hands on a spare tree, which keeps the pictures in memory for as long as it is held.</summary>

@@ -21,7 +21,8 @@ public sealed class Routine
     double due;
     int lastFrame;
 
-    internal Routine(Component owner, IEnumerable<Wait> steps) => (this.owner, this.steps) = (owner, steps.GetEnumerator());
+    internal Routine(Component owner, IEnumerable<Wait> steps) =>
+        (this.owner, this.steps) = (owner, steps.GetEnumerator());
 
     public bool IsDone { get; private set; }
 

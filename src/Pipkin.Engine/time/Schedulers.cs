@@ -39,7 +39,8 @@ public sealed class FrameScheduler : IScheduler
     public IDisposable Schedule<TState>(TState state, TimeSpan dueTime, Func<IScheduler, TState, IDisposable> action) =>
         Schedule(state, Now + dueTime, action);
 
-    public IDisposable Schedule<TState>(TState state, DateTimeOffset dueTime, Func<IScheduler, TState, IDisposable> action)
+    public IDisposable Schedule<TState>(
+        TState state, DateTimeOffset dueTime, Func<IScheduler, TState, IDisposable> action)
     {
         var handle = new SingleAssignmentDisposable();
         queue.Enqueue(() =>
