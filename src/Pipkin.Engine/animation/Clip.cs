@@ -15,8 +15,8 @@ public struct Pose
 }
 
 /// <summary>
-/// A named piece of animation for bones that are found by name; "" is the player's own object. The values of a
-/// channel are spread evenly over the clip and joined smoothly.
+/// A named piece of animation for bones that are found by name; "" is the player's own object. The values of each
+/// curve are spread evenly over the clip and joined smoothly.
 /// </summary>
 public sealed class Clip(string name, float seconds)
 {

@@ -9,7 +9,7 @@ public static class Resources
     public static void UnloadUnused()
     {
         Rasters.DropStale();
-        // The game makes so little garbage that old levels' textures would pile up for minutes.
+        // So little garbage is made that the textures of scenes long closed would wait minutes for a collection.
         if (!Runtime.IsRepeatable)
             Task.Run(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false)).Forget();
     }

@@ -10,7 +10,7 @@ public sealed record GameDefinition
 
     public required string FirstScene { get; init; }
 
-    /// <summary>Back to front. One of them is "Default".</summary>
+    /// <summary>Back to front. One must be <see cref="View.DefaultLayer"/>, where views without a layer go.</summary>
     public IReadOnlyList<string> SortingLayers { get; init; } = [View.DefaultLayer];
 
     /// <summary>The resource at a path, or none. Called from any thread.</summary>

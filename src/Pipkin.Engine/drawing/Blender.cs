@@ -5,7 +5,7 @@ namespace Pipkin.Engine;
 
 /// <summary>
 /// Lays one surface over another, pixel for pixel. Most of a frame is this, and Skia would blend every pixel, though
-/// nearly all of a cartoon's are either clear or solid; with a tint or a flash it is slower by far.
+/// nearly all of flat art's are either clear or solid; with a tint or a flash it is slower by far.
 /// </summary>
 readonly struct Blender
 {

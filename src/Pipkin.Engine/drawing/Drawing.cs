@@ -7,9 +7,9 @@ using Svg.Skia;
 namespace Pipkin.Engine;
 
 /// <summary>
-/// An SVG file, whole or in parts. Every element with an id outside <c>defs</c> is a part, and parts nest. A part
-/// turns about its <c>data-pivot="x y"</c>, or else its middle, and starts hidden if it has <c>display="none"</c>.
-/// Pictures are compiled when first asked for, on whichever thread asks.
+/// An SVG file, whole or in parts. Every element with an id outside <c>defs</c> and clip paths is a part, and parts
+/// nest. A part turns about its <c>data-pivot="x y"</c>, or else its middle, and starts hidden if it has
+/// <c>display="none"</c>. Pictures are compiled when first asked for, on whichever thread asks.
 /// </summary>
 public sealed class Drawing
 {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pipkin.Engine;
 
 /// <summary>
-/// A texture's pixels. They lie outside the managed heap, which would stay as large as the largest level made it.
+/// A texture's pixels. They lie outside the managed heap, which would stay as large as the largest scene made it.
 /// Whoever reads <see cref="Values"/> or <see cref="Image"/> keeps this alive meanwhile.
 /// </summary>
 sealed class PixelArtwork : Artwork

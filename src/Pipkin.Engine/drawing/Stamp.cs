@@ -50,7 +50,7 @@ sealed class Stamp
             return filter;
         filter?.Dispose();
         filtered = (Tint.WithAlpha(1), Flash);
-        // The same picture as the matrix gives, at a fraction of its cost: a flash may cover the whole card.
+        // The same picture as the matrix gives, at a fraction of its cost: a flash may cover the whole screen.
         if (filtered.Tint == Color.White)
             return filter = SKColorFilter.CreateBlendMode(Flash.ToSkia(), SKBlendMode.SrcATop);
         var own = 1 - Flash.A;

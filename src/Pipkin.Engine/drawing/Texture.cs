@@ -102,7 +102,7 @@ public sealed class Texture
 
     internal Surface AsSurface() => new(pixels.Address, Width, Height, Width * sizeof(uint));
 
-    /// <summary>Like meshes share one artwork, so that a level finds the rasters that were prepared for it.</summary>
+    /// <summary>Like meshes share one artwork, so that a scene finds the rasters that its rehearsal made.</summary>
     internal Artwork StretchedOver(Mesh mesh)
     {
         lock (stretched)

@@ -1,5 +1,6 @@
 namespace Pipkin.Engine;
 
+/// <summary>The few keys that anything listens for. Back is a desktop's escape key.</summary>
 [Flags]
 public enum Keys { None = 0, Back = 1, C = 2, A = 4, B = 8 }
 
