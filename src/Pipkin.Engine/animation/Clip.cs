@@ -1,7 +1,7 @@
 namespace Pipkin.Engine;
 
 /// <summary>A bone's departure from its rest: an offset, a turn in degrees, and how much it has grown.</summary>
-public struct Pose
+struct Pose
 {
     public Vector2 Offset, Growth;
     public float Turn;

@@ -57,7 +57,7 @@ public static class Mixer
     }
 
     /// <summary>Lets time pass unheard, so that clips end when they should although nothing mixes them.</summary>
-    public static void Skip(float seconds)
+    internal static void Skip(float seconds)
     {
         lock (Gate)
         {

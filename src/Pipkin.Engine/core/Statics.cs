@@ -15,5 +15,5 @@ public static class Statics
             resets += reset;
     }
 
-    public static void Reset() => resets?.Invoke();
+    internal static void Reset() => resets?.Invoke();
 }
