@@ -1,6 +1,8 @@
 namespace Pipkin.Content;
 
-/// <summary>A heap of mud with a tail sits in the tub. Under the mud, the foam and the drips is a very fluffy dog.</summary>
+/// <summary>
+/// A heap of mud with a tail sits in the tub. Under the mud, the foam and the drips is a very fluffy dog.
+/// </summary>
 sealed class BathTime() : Puzzle(82)
 {
     protected override Goal Build(Stage stage)
@@ -21,6 +23,7 @@ sealed class BathTime() : Puzzle(82)
         goal.Erase(drips);
         return goal
             .Then(dog.Wobble(9), dog.Burst("drop", 10))
-            .Then(fluff.PopIn(), Play(Sounds.Boing), tail.MoveBy(110, 0, 0.2f), dog.Cue("startle", "happy"), dog.Burst());
+            .Then(fluff.PopIn(), Play(Sounds.Boing), tail.MoveBy(110, 0, 0.2f), dog.Cue("startle", "happy"),
+                dog.Burst());
     }
 }
