@@ -24,7 +24,8 @@ sealed class ContactSheet(int columns, int screenWidth, bool cardOnly = false) :
     public void Save(string path)
     {
         var (width, height) = (shots[0].Width + Gap, shots[0].Height + Gap);
-        using var sheet = new Surface(width * Math.Min(columns, Count) - Gap, height * ((Count - 1) / columns + 1) - Gap);
+        var rows = (Count - 1) / columns + 1;
+        using var sheet = new Surface(width * Math.Min(columns, Count) - Gap, height * rows - Gap);
         sheet.Clear(Content.Palette.Ink);
         foreach (var (place, shot) in shots.Index())
             sheet.Draw(shot, place % columns * width, place / columns * height);

@@ -1,6 +1,8 @@
 namespace Pipkin.Tools;
 
-/// <summary>Drives the engine without a window, at sixty frames a second, as a player's hand would. Points are screen units.</summary>
+/// <summary>
+/// Drives the engine without a window, at sixty frames a second, as a player's hand would. Points are screen units.
+/// </summary>
 public class Driver : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -31,7 +33,8 @@ public class Driver : IDisposable
     public static Vector2 ScreenPointOf(SceneObject target) =>
         target.GetAbove<Canvas>() is null ? ToScreen(target.Position) : target.ToWorld(target.Rect.Center);
 
-    public List<string> Logged(LogLevel level) => [.. Lines.ToArray().Where(line => line.Level == level).Select(line => line.Text)];
+    public List<string> Logged(LogLevel level) =>
+        [.. Lines.ToArray().Where(line => line.Level == level).Select(line => line.Text)];
 
     public void Step(int frames = 1)
     {

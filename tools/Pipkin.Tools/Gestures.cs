@@ -18,7 +18,9 @@ static class Gestures
         {
             wait = Math.Round(Clock.Time - lastRelease, 2),
             seconds = Math.Round(gesture.Seconds, 2),
-            path = gesture.Path.Select(Driver.ToScreen).Select(point => new[] { (int)point.X, (int)(Screen.Height - point.Y) }).ToArray(),
+            path = gesture.Path.Select(Driver.ToScreen)
+                .Select(point => new[] { (int)point.X, (int)(Screen.Height - point.Y) })
+                .ToArray(),
         });
         player.Solve(Solution.Of(game.Level));
         Console.WriteLine(JsonSerializer.Serialize(made));

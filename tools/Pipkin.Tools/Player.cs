@@ -5,7 +5,9 @@ namespace Pipkin.Tools;
 /// <summary>Plays gestures through the pointer alone, with a hand as exact or as shaky as asked.</summary>
 /// <param name="pace">1 is the solution's own speed. Waits stay as they are.</param>
 /// <param name="slip">How far off every aim is, in world units.</param>
-/// <param name="slipAngle">In which direction the first aim is off, in radians; every later one is off in another.</param>
+/// <param name="slipAngle">
+/// In which direction the first aim is off, in radians; every later one is off in another.
+/// </param>
 public sealed class Player(Driver game, float pace = 1, float slip = 0, float slipAngle = 0)
 {
     /// <summary>Turning by this each time never comes back to the same direction.</summary>

@@ -2,7 +2,9 @@ using Pipkin.Content;
 
 namespace Pipkin.Tools;
 
-/// <summary>Pictures to look at: every level's start, hint, win and whole story, contact sheets, and every screen.</summary>
+/// <summary>
+/// Pictures to look at: every level's start, hint, win and whole story, contact sheets, and every screen.
+/// </summary>
 static class Sheets
 {
     const int FullWidth = 1080, LevelsPerSheet = 18;
@@ -12,7 +14,8 @@ static class Sheets
         Directory.CreateDirectory(folder);
         foreach (var page in levels.Chunk(LevelsPerSheet))
         {
-            var sheets = new[] { "start", "hint", "won" }.ToDictionary(moment => moment, _ => new ContactSheet(columns: 6, screenWidth: 324));
+            var sheets = new[] { "start", "hint", "won" }
+                .ToDictionary(moment => moment, _ => new ContactSheet(columns: 6, screenWidth: 324));
             foreach (var shown in page)
             {
                 ShootLevel(shown, Path.Combine(folder, $"{shown:000}-story.png"), moment =>
@@ -27,7 +30,9 @@ static class Sheets
         return 0;
     }
 
-    /// <summary>The story runs: start, hint, the last wrong attempt, the first moves, and the finale in steps.</summary>
+    /// <summary>
+    /// The story runs: start, hint, the last wrong attempt, the first moves, and the finale in steps.
+    /// </summary>
     static void ShootLevel(int shown, string storyPath, Action<string> shoot)
     {
         const int StoryLength = 8, MovesShown = 2;

@@ -7,7 +7,8 @@ public static class Shown
 {
     static readonly int[] order = [.. ConfigLevel.BuiltInOrder.Split(',').Select(int.Parse)];
 
-    public static int[] All { get; } = [.. Enumerable.Range(1, order.Length).Where(shown => Puzzle.All.ContainsKey(order[shown - 1]))];
+    public static int[] All { get; } =
+        [.. Enumerable.Range(1, order.Length).Where(shown => Puzzle.All.ContainsKey(order[shown - 1]))];
 
     public static Puzzle PuzzleAt(int shown) => Puzzle.All[order[shown - 1]];
 

@@ -4,7 +4,8 @@ namespace Pipkin.Tools;
 
 /// <summary>One way of playing a level that must end in its win, with no error in the log.</summary>
 /// <param name="Before">What the player does first; it returns what went wrong, if anything did.</param>
-public sealed record Trial(string Name, float Pace = 1, float Slip = 0, float SlipAngle = 0, Func<GameDriver, string?>? Before = null)
+public sealed record Trial(
+    string Name, float Pace = 1, float Slip = 0, float SlipAngle = 0, Func<GameDriver, string?>? Before = null)
 {
     /// <summary>Long enough for any answer to a wrong attempt, an arrows level's second preview included.</summary>
     const float SecondsToRecover = 7;
@@ -16,7 +17,8 @@ public sealed record Trial(string Name, float Pace = 1, float Slip = 0, float Sl
         Plain,
         new("slow hand", Pace: 0.5f),
         new("quick hand", Pace: 2),
-        .. Enumerable.Range(0, 4).Select(turn => new Trial($"shaky hand {turn + 1}", Slip: 0.3f, SlipAngle: turn * MathF.PI / 2)),
+        .. Enumerable.Range(0, 4)
+            .Select(turn => new Trial($"shaky hand {turn + 1}", Slip: 0.3f, SlipAngle: turn * MathF.PI / 2)),
         new("after waiting", Before: Dawdle),
         new("after wrong attempts", Before: Blunder),
         new("after the hint", Before: TakeHint),
@@ -75,5 +77,7 @@ public sealed record Trial(string Name, float Pace = 1, float Slip = 0, float Sl
     }
 
     static string? Progress(GameDriver game, string cause) =>
-        !game.Levels.isPlay || Solution.Of(game.Level).Moves.Exists(move => move.IsDone()) ? $"{cause} counts as right" : null;
+        !game.Levels.isPlay || Solution.Of(game.Level).Moves.Exists(move => move.IsDone())
+            ? $"{cause} counts as right"
+            : null;
 }

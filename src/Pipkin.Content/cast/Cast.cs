@@ -12,7 +12,8 @@ public static class Rigs
     /// A character with its feet at <paramref name="position"/>, about 6 units tall at scale 1. On a canvas a scale
     /// of 75 gives the same size as 1 does in the world.
     /// </summary>
-    public static Skeleton AddCharacter(this SceneObject parent, Cast who, Vector2 position, float scale = 1, string clip = "idle")
+    public static Skeleton AddCharacter(
+        this SceneObject parent, Cast who, Vector2 position, float scale = 1, string clip = "idle")
     {
         var figure = parent.Child(who.ToString(), position);
         figure.LocalScale = new Vector2(scale);

@@ -13,7 +13,8 @@ static class CastClips
     public static readonly Clip[] All =
     [
         // Moods, which loop.
-        Breathing("idle", "calm").Turn("tail", 0, 9, 0, 0, 0, 0, 0).Show("face", "blink", 2.6f).Show("face", "calm", 2.75f),
+        Breathing("idle", "calm").Turn("tail", 0, 9, 0, 0, 0, 0, 0)
+            .Show("face", "blink", 2.6f).Show("face", "calm", 2.75f),
         Breathing("worried", "worried").Ears(18),
         Breathing("surprised", "surprised").Ears(-8).Arms(35),
         Breathing("cross", "cross").Arms(-35),
@@ -26,14 +27,17 @@ static class CastClips
         new Clip("wave", 0.6f).Show("face", "happy").Turn("arm-right", 105, 140, 105).Turn("head", 5),
         new Clip("walk", 0.5f).Show("face", "happy").Lift("body", 0, 0.2f, 0, 0.2f, 0).Steps()
             .Turn("arm-left", -25, 5, -25).Turn("arm-right", -5, 25, -5),
-        new Clip("dance", 0.9f).Show("face", "happy").Shift("body", -0.2f, 0.2f, -0.2f).Lift("body", 0, 0.25f, 0, 0.25f, 0)
-            .Steps().Turn("arm-left", -125, -30, -125).Turn("arm-right", 30, 125, 30),
+        new Clip("dance", 0.9f).Show("face", "happy").Shift("body", -0.2f, 0.2f, -0.2f)
+            .Lift("body", 0, 0.25f, 0, 0.25f, 0).Steps()
+            .Turn("arm-left", -125, -30, -125).Turn("arm-right", 30, 125, 30),
 
         // Moments, which play once.
         new Clip("cheer", 1.1f).Show("face", "happy").Lift("body", 0, 0, 0.9f, 0, 0, 0.6f, 0, 0)
-            .Stretch("body", 1, 0.9f, 1.07f, 0.96f, 0.92f, 1.05f, 0.94f, 1).Arms(20, 125, 105, 130, 110, 30).Ears(0, -10, 12, -10, 0),
+            .Stretch("body", 1, 0.9f, 1.07f, 0.96f, 0.92f, 1.05f, 0.94f, 1)
+            .Arms(20, 125, 105, 130, 110, 30).Ears(0, -10, 12, -10, 0),
         new Clip("hop", 0.5f).Show("face", "happy").Lift("body", 0, 0.6f, 0).Arms(10, 60, 10),
-        new Clip("startle", 0.9f).Show("face", "surprised").Lift("body", 0, 0.5f, 0, 0, 0).Arms(10, 80, 60, 50, 20).Ears(-12),
+        new Clip("startle", 0.9f).Show("face", "surprised").Lift("body", 0, 0.5f, 0, 0, 0)
+            .Arms(10, 80, 60, 50, 20).Ears(-12),
         new Clip("no", 0.9f).Show("face", "worried").Shift("head", 0, -0.2f, 0.2f, -0.2f, 0.2f, 0).Ears(14),
         new Clip("huff", 1f).Show("face", "cross").Shift("head", 0, -0.15f, 0.15f, -0.15f, 0, 0).Arms(-35),
         new Clip("nod", 0.7f).Show("face", "happy").Lift("head", 0, -0.22f, 0, -0.22f, 0),
@@ -50,9 +54,11 @@ static class CastClips
     ];
 
     static Clip Breathing(string name, string face, float seconds = 3.2f, float droop = 0) => new Clip(name, seconds)
-        .Show("face", face).Lift("head", droop, droop - 0.07f, droop).Lift("arm-left", 0, -0.04f, 0).Lift("arm-right", 0, -0.04f, 0);
+        .Show("face", face).Lift("head", droop, droop - 0.07f, droop)
+        .Lift("arm-left", 0, -0.04f, 0).Lift("arm-right", 0, -0.04f, 0);
 
-    static Clip Bobbing(string name, string face, float seconds) => new Clip(name, seconds).Show("face", face).Lift("head", 0, -0.1f, 0);
+    static Clip Bobbing(string name, string face, float seconds) =>
+        new Clip(name, seconds).Show("face", face).Lift("head", 0, -0.1f, 0);
 
     /// <summary>Both arms, outwards.</summary>
     static Clip Arms(this Clip clip, params float[] degrees) =>

@@ -1,16 +1,21 @@
 namespace Pipkin.Content;
 
-/// <summary>The pieces that screens are built from. Positions are screen units from the parent's middle, y up.</summary>
+/// <summary>
+/// The pieces that screens are built from. Positions are screen units from the parent's middle, y up.
+/// </summary>
 public static class Ui
 {
-    /// <summary>Makes <paramref name="root"/> a canvas that covers the screen, with (0, 0) in the middle of it.</summary>
+    /// <summary>
+    /// Makes <paramref name="root"/> a canvas that covers the screen, with (0, 0) in the middle of it.
+    /// </summary>
     public static Canvas AsScreen(this SceneObject root, string sortingLayer = Layers.Interface, int order = 0)
     {
         (root.LocalPosition, root.Size) = (Screen.Center, Screen.Size);
         return Canvas.On(root, sortingLayer, order);
     }
 
-    public static SceneObject Rect(this SceneObject parent, string name, float x, float y, float width = 0, float height = 0)
+    public static SceneObject Rect(
+        this SceneObject parent, string name, float x, float y, float width = 0, float height = 0)
     {
         var child = parent.Child(name, x, y);
         child.Size = new Vector2(width, height);
@@ -32,16 +37,19 @@ public static class Ui
         parent.Rect("Fill", x, y, width, height).Add(new Image { Color = color });
 
     /// <summary>Ink lettering; with a width and a height it wraps, and shrinks to fit.</summary>
-    public static Label Text(this SceneObject parent, string text, float x, float y, float size, float width = 0, float height = 0) =>
+    public static Label Text(
+        this SceneObject parent, string text, float x, float y, float size, float width = 0, float height = 0) =>
         parent.Rect("Text", x, y, width, height).Add(new Label(text) { FontSize = size, Color = Palette.Ink });
 
     /// <summary>One of the square buttons, "button-" and <paramref name="icon"/> in art/ui.</summary>
-    public static Button IconButton(this SceneObject parent, string icon, float x, float y, Action? clicked = null, float scale = 0.8f) =>
+    public static Button IconButton(
+        this SceneObject parent, string icon, float x, float y, Action? clicked = null, float scale = 0.8f) =>
         parent.Picture($"button-{icon}", x, y, scale).AsButton(icon, clicked);
 
     /// <param name="colour">Green, yellow, white, pink, blue or grey.</param>
-    public static Button WideButton(
-        this SceneObject parent, string text, float x, float y, Action? clicked = null, string colour = "green", float width = 460, float height = 180)
+    public static Button WideButton(this SceneObject parent, string text, float x, float y, Action? clicked = null,
+        string colour = "green", float width = 460, float height = 180)
+
     {
         var plate = parent.Plate($"wide-{colour}", x, y, width, height);
         plate.Object.Text(text, 0, 12, size: height * 0.4f, width - 70, height - 60);

@@ -5,7 +5,10 @@ static class LoaderScenes
 {
     const float BarY = -560, BarInset = 12, BarHeight = 36;
 
-    /// <summary>The title screen's words alone, which can be shown long before the first drawing has been read.</summary>
+    /// <summary>
+    /// The title screen's words alone, which can be shown long before the first drawing has been read.
+    /// </summary>
+
     public static readonly Template Launch = new("Launch", scene =>
     {
         var screen = AddScreen(scene);

@@ -37,7 +37,8 @@ public sealed class Actor : Thing
     public Act React(string clip)
     {
         _ = SecondsOf(clip);
-        return new Act(0, () => new DataAnimation { skeletonAnimation = skeleton, animation = [clip, mood], loop = true }.Play());
+        return new Act(0, () =>
+            new DataAnimation { skeletonAnimation = skeleton, animation = [clip, mood], loop = true }.Play());
     }
 
     /// <summary>Keeps this face whatever its clips say; with none, the clips decide again.</summary>
@@ -49,7 +50,9 @@ public sealed class Actor : Thing
             skeleton.Play($"face-{face}", loop: true, FaceTrack);
     });
 
-    /// <summary>Starts with a bone turned clockwise and held there: 90 lifts "arm-left" level, -90 "arm-right".</summary>
+    /// <summary>
+    /// Starts with a bone turned clockwise and held there: 90 lifts "arm-left" level, -90 "arm-right".
+    /// </summary>
     public Actor Posed(string bone, float degrees)
     {
         var joint = Bone(bone);
@@ -66,7 +69,8 @@ public sealed class Actor : Thing
     }
 
     /// <summary>Turns a bone and holds it there.</summary>
-    public Act Pose(string bone, float degrees, float seconds = 0.3f) => Turn(Bone(bone), degrees, seconds, pinned: true);
+    public Act Pose(string bone, float degrees, float seconds = 0.3f) =>
+        Turn(Bone(bone), degrees, seconds, pinned: true);
 
     /// <summary>Gives a posed bone back to the clips.</summary>
     public Act Relax(string bone, float seconds = 0.3f) => Turn(Bone(bone), 0, seconds, pinned: false);
@@ -75,22 +79,27 @@ public sealed class Actor : Thing
     public Act WalkTo(Spot to, float seconds = 1, string then = "happy") =>
         Act.Together(Cue("walk"), MoveTo(to, seconds, Ease.Linear)).Then(Cue(then));
 
-    /// <summary>A picture from art/props, such as "question", "exclaim" or "heart", pops up over its head for a moment.</summary>
+    /// <summary>
+    /// A picture from art/props, such as "question", "exclaim" or "heart", pops up over its head for a moment.
+    /// </summary>
     public Act Emote(string prop)
     {
         var mark = Stage.Shared(prop, 0, 0).Scaled(0.6f).Hidden();
         var place = new Act(0, () => mark.Object.Position = BurstsFrom + new Vector2(0, 0.7f));
-        return Act.Together(place, mark.ToFront(), mark.FadeIn(0.15f), mark.Hop(40), mark.FadeOut(0.2f).After(0.8f)).Meanwhile();
+        return Act.Together(place, mark.ToFront(), mark.FadeIn(0.15f), mark.Hop(40), mark.FadeOut(0.2f).After(0.8f))
+            .Meanwhile();
     }
 
-    static float SecondsOf(string clip) =>
-        Array.Find(CastClips.All, known => known.Name == clip)?.Seconds ?? throw new ArgumentException($"The cast has no clip \"{clip}\".");
+    static float SecondsOf(string clip) => Array.Find(CastClips.All, known => known.Name == clip)?.Seconds
+        ?? throw new ArgumentException($"The cast has no clip \"{clip}\".");
 
-    Bone Bone(string name) => skeleton.FindBone(name) ?? throw new ArgumentException($"{Object} has no bone \"{name}\".");
+    Bone Bone(string name) =>
+        skeleton.FindBone(name) ?? throw new ArgumentException($"{Object} has no bone \"{name}\".");
 
     Act Turn(Bone bone, float degrees, float seconds, bool pinned) => new(seconds, () =>
     {
         (var from, bone.IsPinned) = (bone.Object.LocalRotation, true);
-        Tween.Value(from, -degrees, seconds, angle => bone.RestRotation = angle).OwnedBy(Object).Then(() => bone.IsPinned = pinned);
+        Tween.Value(from, -degrees, seconds, angle => bone.RestRotation = angle).OwnedBy(Object)
+            .Then(() => bone.IsPinned = pinned);
     });
 }

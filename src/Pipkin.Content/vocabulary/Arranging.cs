@@ -23,18 +23,23 @@ public static class Arranging
         /// <summary>Stays where it is, but moves with the other thing and is drawn just over it.</summary>
         public T On(Thing holder) => thing.With(() => thing.Object.SetParent(holder.Object, keepPlace: true));
 
-        /// <summary>Put on an anchor such as <c>cat["hat"]</c>, that far to its right and below it, and moving with it.</summary>
+        /// <summary>
+        /// Put on an anchor such as <c>cat["hat"]</c>, that far to its right and below it, and moving with it.
+        /// </summary>
         public T Onto(Thing anchor, float x = 0, float y = 0) => thing.At(anchor.Plus(x, y)).On(anchor);
 
         /// <summary>Can be touched in this part of the card, as it stands now, instead of wherever it shows.</summary>
-        public T Within(float left, float top, float right, float bottom) => thing.With(() => thing.OwnArea = Box.Between(
-            thing.Object.ToLocal(Card.ToWorld(new Vector2(left, top))), thing.Object.ToLocal(Card.ToWorld(new Vector2(right, bottom)))));
+        public T Within(float left, float top, float right, float bottom) => thing.With(() =>
+            thing.OwnArea = Box.Between(
+                thing.Object.ToLocal(Card.ToWorld(new Vector2(left, top))),
+                thing.Object.ToLocal(Card.ToWorld(new Vector2(right, bottom)))));
 
         /// <summary>Has a habit, such as <c>Bob</c>, from the start.</summary>
         public T Doing(Func<T, Act> habit) => thing.With(() => thing.Stage.OnStart(habit(thing)));
 
         /// <summary>Shakes and does these when it is pressed or rubbed, although it is no part of the answer.</summary>
-        public T Answers(params Act[] acts) => thing.With(() => thing.Stage.OnTouch(thing).Then([thing.Refusal, .. acts]));
+        public T Answers(params Act[] acts) =>
+            thing.With(() => thing.Stage.OnTouch(thing).Then([thing.Refusal, .. acts]));
 
         T With(Action change)
         {

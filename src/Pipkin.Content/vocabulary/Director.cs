@@ -1,6 +1,8 @@
 namespace Pipkin.Content;
 
-/// <summary>Watches a level being played and has the picture answer. It judges nothing: that is the level kind's work.</summary>
+/// <summary>
+/// Watches a level being played and has the picture answer. It judges nothing: that is the level kind's work.
+/// </summary>
 public sealed class Director : Component
 {
     sealed class Cue(Func<bool> condition, Reaction reaction, bool isAside)

@@ -30,7 +30,8 @@ public static class Effects
     public static SpriteView Tick(SceneObject level) => Mark(level, "tick", Card.InWorld.Max - new Vector2(1.3f));
 
     /// <summary>Where an arrows level shows it; every other kind moves it to the mistake.</summary>
-    public static SpriteView Cross(SceneObject level) => Mark(level, "cross", Card.ToWorld(new Vector2(Card.Side / 2, 140)));
+    public static SpriteView Cross(SceneObject level) =>
+        Mark(level, "cross", Card.ToWorld(new Vector2(Card.Side / 2, 140)));
 
     static SpriteView Mark(SceneObject level, string name, Vector2 position)
     {

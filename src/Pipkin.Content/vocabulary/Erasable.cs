@@ -12,7 +12,8 @@ public sealed class Erasable : Thing
     internal Erasable(Stage stage, SceneObject body, Sprite art) : base(stage, body)
     {
         (Art, OwnArea) = (art, art.Bounds);
-        Sheet = new Box(art.Bounds.Center, Vector2.Max(art.Bounds.Size + new Vector2(2 * Margin), new Vector2(Narrowest)));
+        var size = Vector2.Max(art.Bounds.Size + new Vector2(2 * Margin), new Vector2(Narrowest));
+        Sheet = new Box(art.Bounds.Center, size);
     }
 
     internal Sprite Art { get; }
@@ -20,7 +21,9 @@ public sealed class Erasable : Thing
     /// <summary>What its texture covers, in its own space.</summary>
     internal Box Sheet { get; set; }
 
-    /// <summary>The brush's radius in world units: large pictures get a broad one, or rubbing them would be a chore.</summary>
+    /// <summary>
+    /// The brush's radius in world units: large pictures get a broad one, or rubbing them would be a chore.
+    /// </summary>
     internal float Brush => Math.Clamp(MathF.Sqrt(WorldArea.Size.X * WorldArea.Size.Y) / 7, 0.6f, 1.2f);
 
     internal Sprite Picture => Art.Rasterize(PixelsPerUnit * MathF.Abs(Object.Scale.X), Sheet);
@@ -43,14 +46,21 @@ public sealed class Erasable : Thing
             sheet.Add(new SpriteView(Picture));
         }
         sheet.Add(new BoxCollider { Size = Picture.Bounds.Size });
-        return sheet.Add(new Erase2D { autoScale = true, isMask = asMask, erSize = (int)(Brush * PixelsPerUnit), Enabled = false });
+        return sheet.Add(new Erase2D
+        {
+            autoScale = true,
+            isMask = asMask,
+            erSize = (int)(Brush * PixelsPerUnit),
+            Enabled = false,
+        });
     }
 
     /// <summary>To and fro over all of it, along its longer side.</summary>
     internal IEnumerable<Vector2> RubbingPath()
     {
         var box = WorldArea with { Size = Vector2.Max(WorldArea.Size - new Vector2(Brush * 0.6f), new Vector2(0.3f)) };
-        var (along, across) = box.Size.X >= box.Size.Y ? (Vector2.UnitX, Vector2.UnitY) : (Vector2.UnitY, Vector2.UnitX);
+        var (along, across) =
+            box.Size.X >= box.Size.Y ? (Vector2.UnitX, Vector2.UnitY) : (Vector2.UnitY, Vector2.UnitX);
         var rows = 1 + (int)MathF.Ceiling(Vector2.Dot(box.Size, across) / (Brush * 1.4f));
         for (var row = 0; row < rows; row++)
         {

@@ -1,12 +1,15 @@
 namespace Pipkin.Content;
 
-/// <summary>The hand that shows the solution's next gesture again and again, and keeps out of the way of the real one.</summary>
+/// <summary>
+/// The hand that shows the solution's next gesture again and again, and keeps out of the way of the real one.
+/// </summary>
 sealed class HintHand(Solution solution, SpriteView hand, SpriteView carried, Group fader) : Component
 {
     const float Fade = 0.3f, Pause = 0.35f, LongestGesture = 3.5f;
 
     static readonly Vector2 fingertip = new(62, 48);
-    static readonly Sprite lifted = Art.Ui("hand").PivotedAt(fingertip), pressing = Art.Ui("hand-press").PivotedAt(fingertip);
+    static readonly Sprite lifted = Art.Ui("hand").PivotedAt(fingertip);
+    static readonly Sprite pressing = Art.Ui("hand-press").PivotedAt(fingertip);
 
     Gesture? gesture;
     float time;

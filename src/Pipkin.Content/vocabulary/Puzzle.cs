@@ -44,7 +44,9 @@ public abstract class Puzzle(int number)
 
     /// <summary>The puzzle whose number follows <paramref name="prefix"/> in a key or a path.</summary>
     public static Puzzle? Named(string name, string prefix) =>
-        name.StartsWith(prefix) && int.TryParse(name.AsSpan(prefix.Length), out var number) ? All.GetValueOrDefault(number) : null;
+        name.StartsWith(prefix) && int.TryParse(name.AsSpan(prefix.Length), out var number)
+            ? All.GetValueOrDefault(number)
+            : null;
 
     /// <summary>Sets the stage from back to front, and says what wins.</summary>
     protected abstract Goal Build(Stage stage);

@@ -1,6 +1,8 @@
 namespace Pipkin.Content;
 
-/// <summary>One press of the pointer: wait, press at the first world point, follow the path in that time, let go.</summary>
+/// <summary>
+/// One press of the pointer: wait, press at the first world point, follow the path in that time, let go.
+/// </summary>
 public sealed record Gesture(float Seconds, params Vector2[] Path)
 {
     public float Wait { get; init; } = 0.5f;
@@ -21,7 +23,9 @@ public sealed record Gesture(float Seconds, params Vector2[] Path)
 /// <summary>One step of a solution. It aims at things where they are when it is asked.</summary>
 public sealed record Move(Func<bool> IsDone, Func<Gesture> Aim);
 
-/// <summary>How a level is won. The hint's hand, the tests and the tools all follow this one, so no hint can go stale.</summary>
+/// <summary>
+/// How a level is won. The hint's hand, the tests and the tools all follow this one, so no hint can go stale.
+/// </summary>
 public sealed class Solution
 {
     public List<Move> Moves { get; } = [];

@@ -5,7 +5,8 @@ public readonly struct Spot(Func<Vector2> inWorld)
 {
     internal Vector2 InWorld => inWorld();
 
-    public static implicit operator Spot((float X, float Y) onCard) => new(() => Card.ToWorld(new Vector2(onCard.X, onCard.Y)));
+    public static implicit operator Spot((float X, float Y) onCard) =>
+        new(() => Card.ToWorld(new Vector2(onCard.X, onCard.Y)));
 
     public static implicit operator Spot(Thing thing) => new(() => thing.Object.Position);
 

@@ -10,7 +10,8 @@ public sealed partial class Stage
     public Goal EraseMaskToWin(Erasable cover, float share = 0.55f) => new EraseGoal(this, cover, share, asMask: true);
 
     /// <summary>Rubbing the dirt off a bent surface. Both are drawn flat, and bent alike.</summary>
-    public Goal EraseMeshToWin(Erasable dirt, Erasable clean, Bend bend, float share = 0.7f) => new MeshGoal(this, dirt, clean, bend, share);
+    public Goal EraseMeshToWin(Erasable dirt, Erasable clean, Bend bend, float share = 0.7f) =>
+        new MeshGoal(this, dirt, clean, bend, share);
 
     /// <summary>Rubbing out several things that lie apart, in any order.</summary>
     public PicturesGoal EraseAllToWin(float share = 0.65f) => new EraseAllGoal(this, share);
@@ -21,12 +22,17 @@ public sealed partial class Stage
     /// <summary>Drawing about there: most of the stroke within <paramref name="margin"/> of this one's box.</summary>
     public Goal DrawToWin(Stroke stroke, float margin = 90) => new DrawGoal(this, stroke, margin, reach: null);
 
-    /// <summary>Drawing from within <paramref name="reach"/> of one end of the stroke to the other, either way.</summary>
-    public Goal DrawAcrossToWin(Stroke stroke, float reach = 160, float margin = 200) => new DrawGoal(this, stroke, margin, reach);
+    /// <summary>
+    /// Drawing from within <paramref name="reach"/> of one end of the stroke to the other, either way.
+    /// </summary>
+    public Goal DrawAcrossToWin(Stroke stroke, float reach = 160, float margin = 200) =>
+        new DrawGoal(this, stroke, margin, reach);
 
     public DrawAllGoal DrawAllToWin(bool inOrder = false, float margin = 70) => new(this, inOrder, margin);
 
-    /// <summary>Dragging every thing to within <paramref name="reach"/> of its place, or that far away from it.</summary>
+    /// <summary>
+    /// Dragging every thing to within <paramref name="reach"/> of its place, or that far away from it.
+    /// </summary>
     public DragGoal DragToWin(bool inOrder = false, float reach = 200) => new(this, isAny: false, inOrder, reach);
 
     /// <summary>Dragging the right one among decoys to its place.</summary>
@@ -35,7 +41,9 @@ public sealed partial class Stage
     /// <summary>Dragging a thing to its place, where the pen then traces it.</summary>
     public TraceGoal TraceToWin(float reach = 220) => new(this, reach);
 
-    /// <summary>Letting go of the lens over each hidden thing. Set the whole stage first: the lens shows a copy of it.</summary>
+    /// <summary>
+    /// Letting go of the lens over each hidden thing. Set the whole stage first: the lens shows a copy of it.
+    /// </summary>
     public FindGoal FindToWin(Spot lens) => new(this, lens);
 
     public TapGoal TapAllToWin() => new(this, isAny: false);
@@ -46,6 +54,8 @@ public sealed partial class Stage
 
     public SwipeGoal SwipeToWin(bool inOrder = false) => new(this, inOrder);
 
-    /// <summary>Repeating a row of arrows. They take the top 230 of the card, and their buttons the bottom 250.</summary>
+    /// <summary>
+    /// Repeating a row of arrows. They take the top 230 of the card, and their buttons the bottom 250.
+    /// </summary>
     public ArrowsGoal ArrowsToWin() => new(this);
 }

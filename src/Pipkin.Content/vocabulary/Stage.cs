@@ -20,8 +20,11 @@ public sealed partial class Stage
     internal Func<Vector2?> Rubbing { get; set; } = () => null;
 
     /// <summary>A picture from art/places, less some of its parts and with some of its hidden ones.</summary>
-    public void Backdrop(string place, string[]? without = null, string[]? with = null) =>
-        Root.Child(place, Card.InWorld.Center).Add(new SpriteView(Art.Drawing($"art/places/{place}").Variant(without ?? [], with ?? [])));
+    public void Backdrop(string place, string[]? without = null, string[]? with = null)
+    {
+        var picture = Art.Drawing($"art/places/{place}").Variant(without ?? [], with ?? []);
+        Root.Child(place, Card.InWorld.Center).Add(new SpriteView(picture));
+    }
 
     /// <summary>A part of the puzzle's own drawing, where it is drawn.</summary>
     public Thing Prop(string id) => new(this, Use(id).BuildOn(Holder(id)));
@@ -29,8 +32,9 @@ public sealed partial class Stage
     public Thing[] Props(params string[] ids) => [.. ids.Select(Prop)];
 
     /// <summary>The parts "name-1", "name-2" and so on, as many as there are.</summary>
-    public Thing[] Series(string name) =>
-        Props([.. Enumerable.Range(1, 99).Select(place => $"{name}-{place}").TakeWhile(id => drawing.Find(id) is not null)]);
+    public Thing[] Series(string name) => Props([
+        .. Enumerable.Range(1, 99).Select(place => $"{name}-{place}").TakeWhile(id => drawing.Find(id) is not null),
+    ]);
 
     public Erasable Erasable(string id)
     {
@@ -61,7 +65,9 @@ public sealed partial class Stage
         return new Thing(this, body);
     }
 
-    /// <summary>Gathers things, where they are, into one that turns about the spot and is drawn after all so far.</summary>
+    /// <summary>
+    /// Gathers things, where they are, into one that turns about the spot and is drawn after all so far.
+    /// </summary>
     public Thing Group(Spot pivot, params Thing[] members)
     {
         var group = new Thing(this, Root.Child("Group", pivot.InWorld).Add(new SpriteView()).Object);
@@ -72,7 +78,11 @@ public sealed partial class Stage
 
     public void OnStart(params Act[] acts) => Director.Opening.Then(Act.Together(acts).Meanwhile());
 
-    /// <summary>The answer to a wrong action that has none of its own. Unless this is set, the first character shakes its head.</summary>
+    /// <summary>
+    /// The answer to a wrong action that has none of its own. Unless this is set, the first character shakes its
+    /// head.
+    /// </summary>
+
     public void OnWrong(params Act[] acts) => wrong = Act.Together(acts);
 
     internal Reaction OnTouch(Thing thing) => Director.WhenTried(() =>

@@ -27,7 +27,9 @@ public sealed class Stroke
 
     public static Stroke Circle(float x, float y, float radius) => Arc(x, y, radius, radius);
 
-    /// <summary>Part of an ellipse. Its angles run clockwise from the right-hand end; the whole starts at the top.</summary>
+    /// <summary>
+    /// Part of an ellipse. Its angles run clockwise from the right-hand end; the whole starts at the top.
+    /// </summary>
     public static Stroke Arc(float x, float y, float radiusX, float radiusY, float from = -90, float to = 270)
     {
         const int Steps = 36;

@@ -48,7 +48,8 @@ public class Thing
     /// <summary>A part within it, or one of a character's bones and anchors.</summary>
     public Thing this[string part] => parts.TryGetValue(part, out var known)
         ? known
-        : parts[part] = new Thing(Stage, Object.Find(part) ?? throw new ArgumentException($"{Object} has no part \"{part}\"."));
+        : parts[part] = new Thing(
+            Stage, Object.Find(part) ?? throw new ArgumentException($"{Object} has no part \"{part}\"."));
 
     /// <summary>That far to the right of it and below it, wherever it is by then.</summary>
     public Spot Plus(float x, float y) => ((Spot)this).Plus(x, y);
@@ -69,7 +70,8 @@ public class Thing
     public Act PopOut(float seconds = 0.25f) => new(seconds, () =>
     {
         var full = Object.LocalScale;
-        Object.TweenScale(default, seconds).Eased(Ease.InBack).Then(() => (Object.Active, Object.LocalScale) = (false, full));
+        Object.TweenScale(default, seconds).Eased(Ease.InBack)
+            .Then(() => (Object.Active, Object.LocalScale) = (false, full));
     });
 
     public Act FadeIn(float seconds = 0.4f) => new(seconds, () =>
@@ -85,12 +87,14 @@ public class Thing
     public Act MoveTo(Spot to, float seconds = 0.6f, Ease ease = Ease.InOutQuad) =>
         new(seconds, () => Object.TweenPosition(to.InWorld, seconds).Eased(ease));
 
-    public Act MoveBy(float x, float y, float seconds = 0.6f, Ease ease = Ease.InOutQuad) => MoveTo(Plus(x, y), seconds, ease);
+    public Act MoveBy(float x, float y, float seconds = 0.6f, Ease ease = Ease.InOutQuad) =>
+        MoveTo(Plus(x, y), seconds, ease);
 
     public Act JumpTo(Spot to, float height = 200, float seconds = 0.6f) => new(seconds, () =>
     {
         var (from, end) = (Object.Position, to.InWorld);
-        Animate(seconds, t => Object.Position = Vector2.Lerp(from, end, t) + Card.Step(new(0, -4 * height * t * (1 - t))));
+        Animate(seconds, t =>
+            Object.Position = Vector2.Lerp(from, end, t) + Card.Step(new(0, -4 * height * t * (1 - t))));
     });
 
     /// <summary>Travels from where it is along the stroke.</summary>
@@ -106,7 +110,8 @@ public class Thing
 
     /// <summary>Grows or shrinks to a multiple of its drawn size.</summary>
     public Act ScaleTo(float scale, float seconds = 0.4f, Ease ease = Ease.InOutQuad) =>
-        new(seconds, () => Object.TweenScale(Vector2.CopySign(new Vector2(scale), Object.LocalScale), seconds).Eased(ease));
+        new(seconds, () =>
+            Object.TweenScale(Vector2.CopySign(new Vector2(scale), Object.LocalScale), seconds).Eased(ease));
 
     /// <summary>The same for each direction on its own; a negative factor mirrors it.</summary>
     public Act StretchTo(float x, float y, float seconds = 0.4f, Ease ease = Ease.InOutQuad) =>
@@ -122,8 +127,12 @@ public class Thing
     public Act Bob(float x = 0, float y = 14, float period = 2.4f) =>
         Habit(() => Shifting(period, t => new Vector2(x, y) * MathF.Sin(t * MathF.Tau)));
 
-    /// <summary>From now on rocks about its pivot. Turning is the dearest thing to draw: keep it for small things, or for the win.</summary>
-    public Act Sway(float degrees = 6, float period = 1.6f) => Habit(() => Turning(period, t => degrees * MathF.Sin(t * MathF.Tau)));
+    /// <summary>
+    /// From now on rocks about its pivot. Turning is the dearest thing to draw: keep it for small things, or for the
+    /// win.
+    /// </summary>
+    public Act Sway(float degrees = 6, float period = 1.6f) =>
+        Habit(() => Turning(period, t => degrees * MathF.Sin(t * MathF.Tau)));
 
     /// <summary>From now on turns round and round; anticlockwise with a negative period.</summary>
     public Act Spin(float period = 1) => Habit(() => Turning(MathF.Abs(period), t => MathF.CopySign(360, period) * t));
@@ -144,7 +153,9 @@ public class Thing
     /// <summary>From now on is drawn over everything else in the picture.</summary>
     public Act ToFront() => new(0, () => Object.Get<View>()!.Order = 1);
 
-    /// <summary>Throws out a few of a picture from art/props, such as "heart", "sparkle", "drop", "puff" or "note".</summary>
+    /// <summary>
+    /// Throws out a few of a picture from art/props, such as "heart", "sparkle", "drop", "puff" or "note".
+    /// </summary>
     public Act Burst(string prop = "sparkle", int count = 7)
     {
         var burst = Stage.Root.Child("Burst");
@@ -165,19 +176,23 @@ public class Thing
         habit = start().Looped();
     });
 
-    Tween Animate(float seconds, Action<float> step) => Tween.Value(0, 1, seconds, step).Eased(Ease.Linear).OwnedBy(Object);
+    Tween Animate(float seconds, Action<float> step) =>
+        Tween.Value(0, 1, seconds, step).Eased(Ease.Linear).OwnedBy(Object);
 
     // These two add to whatever else moves the thing, so they can't leave it out of place.
     Tween Turning(float seconds, Func<float, float> angle)
     {
         var added = 0f;
-        return Animate(seconds, t => (Object.LocalRotation, added) = (Object.LocalRotation + added - angle(t), angle(t)));
+        return Animate(seconds, t =>
+            (Object.LocalRotation, added) = (Object.LocalRotation + added - angle(t), angle(t)));
     }
 
     Tween Shifting(float seconds, Func<float, Vector2> offset)
     {
         var added = Vector2.Zero;
-        return Animate(seconds, t => (Object.LocalPosition, added) = (Object.LocalPosition + Card.Step(offset(t) - added), offset(t)));
+        return Animate(seconds, t =>
+            (Object.LocalPosition, added) = (Object.LocalPosition + Card.Step(offset(t) - added), offset(t)));
+
     }
 
     Box ShownArea()

@@ -1,6 +1,6 @@
 namespace Pipkin.Content;
 
-/// <summary>A dog caked in mud sits in the tub, one paw over the rim. Under the mud, the foam and the drips is a very fluffy dog.</summary>
+/// <summary>A muddy dog sits in the tub. Under the mud, the foam and the drips is a very fluffy one.</summary>
 sealed class BathTime() : Puzzle(82)
 {
     protected override Goal Build(Stage stage)
@@ -24,6 +24,7 @@ sealed class BathTime() : Puzzle(82)
         goal.Erase(drips);
         return goal
             .Then(dog.Wobble(9), dog.Burst("drop", 10))
-            .Then(fluff.PopIn(), Play(Sounds.Boing), tail.MoveBy(110, 0, 0.2f), dog.Cue("startle", "happy"), dog.Burst());
+            .Then(fluff.PopIn(), Play(Sounds.Boing), tail.MoveBy(110, 0, 0.2f), dog.Cue("startle", "happy"),
+                dog.Burst());
     }
 }

@@ -9,7 +9,7 @@ sealed class FinishTheJigsaw() : Puzzle(40)
         stage.Prop("board");
         var (duck, seams, gaps) = (stage.Prop("duck"), stage.Prop("seams"), stage.Prop("gaps"));
         var mouse = stage.Character(Cast.Mouse, 220, 1000, scale: 0.75f, clip: "worried");
-        var pieces = stage.Series("piece");
+        var pieces = stage.Series("jigsaw");
         var snout = stage.Prop("snout").At(460, 1160);
         var speech = stage.Prop("speech");
         stage.Text("Quack!", 1140, 634, 84).On(speech);

@@ -16,8 +16,8 @@ sealed class CollectEveryEgg() : Puzzle(53)
 
         var goal = stage.TapAllToWin();
         foreach (var (place, egg) in eggs.Index())
-            goal.Tap(egg)
-                .Then(egg.JumpTo(chicks[place].Drawn.Plus(0, -55), 260, 0.5f), dog.React("nod"), Play(Sounds.Chime(place)));
+            goal.Tap(egg).Then(
+                egg.JumpTo(chicks[place].Drawn.Plus(0, -55), 260, 0.5f), dog.React("nod"), Play(Sounds.Chime(place)));
         goal.Decoy(knob).Then(Play(Sounds.Thud), dog.Emote("question"));
         goal.Decoy(hen).Then(hen.Hop(60), hen.Burst("puff", 3), Play(Sounds.Quack));
 

@@ -19,7 +19,9 @@ sealed class FindThreeLadybirds() : Puzzle(9)
         Spot[] perches = [(230, 800), (110, 600), (330, 610)];
         return goal
             .Then(duck.Cue("cheer", "happy"), Stagger(0.2f, ladybirds.Select((ladybird, place) =>
-                ladybird.Follow(Stroke.Circle(760, 560, 300), 1.5f).Then(ladybird.MoveTo(perches[place])).Then(ladybird.Bob(y: place * 8)))))
+                ladybird.Follow(Stroke.Circle(760, 560, 300), 1.5f)
+                    .Then(ladybird.MoveTo(perches[place]))
+                    .Then(ladybird.Bob(y: place * 8)))))
             .Then(duck.Burst("heart"));
     }
 }

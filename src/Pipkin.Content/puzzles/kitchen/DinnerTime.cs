@@ -5,7 +5,8 @@ sealed class DinnerTime() : Puzzle(2)
 {
     protected override Goal Build(Stage stage)
     {
-        stage.Backdrop("kitchen", without: ["window", "cupboard", "shelf", "utensils", "fridge", "tap"], with: ["bunting"]);
+        stage.Backdrop("kitchen", without: ["window", "cupboard", "shelf", "utensils", "fridge", "tap"],
+            with: ["bunting"]);
         var cat = stage.Character(Cast.Cat, 250, 1130, scale: 0.85f, clip: "worried");
         var dog = stage.Character(Cast.Dog, 680, 1130, scale: 0.85f, clip: "worried");
         var rabbit = stage.Character(Cast.Rabbit, 1110, 1130, scale: 0.85f, clip: "worried");

@@ -8,7 +8,9 @@ sealed class PopTheSpottedBalloons() : Puzzle(3)
         stage.Backdrop("park", without: ["sun", "town", "railings", "path"]);
         var shadow = stage.Prop("shadow");
         var (strings, balloons) = (stage.Series("string"), stage.Series("balloon"));
-        var mouse = stage.Character(Cast.Mouse, 622, 1060, scale: 0.62f, clip: "worried").Without("shadow").Posed("arm-right", -120);
+        var mouse = stage.Character(Cast.Mouse, 622, 1060, scale: 0.62f, clip: "worried")
+            .Without("shadow")
+            .Posed("arm-right", -120);
         var flight = stage.Group((680, 1060), [.. strings, .. balloons, mouse]).Doing(all => all.Bob(y: 12));
         stage.OnWrong(mouse.React("startle"), Play(Sounds.Squeak));
 
@@ -16,7 +18,8 @@ sealed class PopTheSpottedBalloons() : Puzzle(3)
         foreach (var (place, balloon) in balloons.Index())
         {
             if (place is 1 or 3 or 4 or 6)
-                goal.Tap(balloon).Then(Play(Sounds.Pop), balloon.Burst("puff", 5), balloon.Hide(), strings[place].FadeOut(0.2f), flight.MoveBy(0, 20, 0.3f));
+                goal.Tap(balloon).Then(Play(Sounds.Pop), balloon.Burst("puff", 5), balloon.Hide(),
+                    strings[place].FadeOut(0.2f), flight.MoveBy(0, 20, 0.3f));
             else
                 goal.Decoy(balloon);
         }

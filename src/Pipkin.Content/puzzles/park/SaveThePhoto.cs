@@ -5,8 +5,8 @@ sealed class SaveThePhoto() : Puzzle(105)
 {
     protected override Goal Build(Stage stage)
     {
-        stage.Backdrop("park", without: ["tree-left", "tree-right", "path", "sun", "clouds"]);
-        stage.Prop("mown"); // Covers a tuft that would seem to grow out of the frame.
+        // The middle tuft would seem to grow out of the frame.
+        stage.Backdrop("park", without: ["tree-left", "tree-right", "path", "sun", "clouds", "tuft-middle"]);
         Cast[] friends = [Cast.Cat, Cast.Bear, Cast.Dog];
         Actor[] sitters =
         [

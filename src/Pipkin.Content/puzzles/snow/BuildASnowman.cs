@@ -12,8 +12,9 @@ sealed class BuildASnowman() : Puzzle(7)
         stage.Prop("earmuffs").On(dog["hat"]);
         stage.Prop("sledge").At(1170, 905).Scaled(0.8f).Answers(Play(Sounds.Whoosh), dog.React("no"));
         var (left, right) = (stage.Prop("left-arm"), stage.Prop("right-arm"));
-        var pieces = stage.Series("piece");
-        var (head, hat) = (pieces[2], pieces[3]);
+        var (balls, hat) = (stage.Series("snowball"), stage.Prop("hat"));
+        var head = balls[2];
+        Thing[] pieces = [.. balls, hat];
         Spot[] starts = [(1140, 1130), (190, 1166), (790, 1194), (495, 1220)];
         stage.OnWrong(dog.React("no"), Play(Sounds.Woof));
 

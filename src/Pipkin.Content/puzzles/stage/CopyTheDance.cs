@@ -16,7 +16,9 @@ sealed class CopyTheDance() : Puzzle(8)
                 duck.JumpTo((680 + x, 1070), height, 0.26f).Then(duck.JumpTo(duck.Drawn, 0, 0.2f))]);
 
         var goal = stage.ArrowsToWin();
-        foreach (var (way, step) in new[] { (SortType.LEFT, Step(-220, 40, 0)), (SortType.UP, Step(0, 190, 4)), (SortType.RIGHT, Step(220, 40, 2)) })
+        (SortType Way, Act Step)[] dance =
+            [(SortType.LEFT, Step(-220, 40, 0)), (SortType.UP, Step(0, 190, 4)), (SortType.RIGHT, Step(220, 40, 2))];
+        foreach (var (way, step) in dance)
             goal.Arrow(way, shown: step).Then(step);
         return goal
             .Then(duck.Cue("bow", "dance"), duck.Burst("heart"), Play(Sounds.Quack))

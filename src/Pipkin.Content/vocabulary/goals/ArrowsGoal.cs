@@ -1,6 +1,9 @@
 namespace Pipkin.Content;
 
-/// <summary>A row of arrows to watch and repeat. A wrong one starts the row again, so undo its steps in <see cref="Stage.OnWrong"/>.</summary>
+/// <summary>
+/// A row of arrows to watch and repeat. A wrong one starts the row again, so undo its steps in
+/// <see cref="Stage.OnWrong"/>.
+/// </summary>
 public sealed class ArrowsGoal : Goal
 {
     const float RowY = 125, ButtonsY = 1225;
@@ -39,9 +42,11 @@ public sealed class ArrowsGoal : Goal
         var slots = Stage.Root.Child("Slots");
         foreach (var (place, arrow) in row.Index())
         {
-            arrow.Object.Position = Card.ToWorld(new Vector2(Card.Side / 2 + (place - (row.Count - 1) / 2f) * 205, RowY));
+            var x = Card.Side / 2 + (place - (row.Count - 1) / 2f) * 205;
+            arrow.Object.Position = Card.ToWorld(new Vector2(x, RowY));
             arrow.Object.LocalScale = new Vector2(0.85f);
-            var slot = slots.Child("Slot", arrow.Object.Position).Add(new SpriteView(Art.Ui("disc")) { Alpha = 0.55f, Order = 2 });
+            var slot = slots.Child("Slot", arrow.Object.Position)
+                .Add(new SpriteView(Art.Ui("disc")) { Alpha = 0.55f, Order = 2 });
             slot.Object.LocalScale = new Vector2(0.7f);
         }
         return Stage.Root.Add(new LevelSort

@@ -17,7 +17,8 @@ public abstract class SketchGoal : Goal
         Solution.Blunders.Add(() =>
         {
             var far = FarFrom(areas.Select(area => area.Bounds));
-            return Gesture.Along([far + new Vector2(-0.7f, 0.6f), far + new Vector2(0.7f, 0.3f), far + new Vector2(-0.7f, -0.6f)]);
+            return Gesture.Along(
+                [far + new Vector2(-0.7f, 0.6f), far + new Vector2(0.7f, 0.3f), far + new Vector2(-0.7f, -0.6f)]);
         });
     }
 
@@ -32,7 +33,8 @@ public abstract class SketchGoal : Goal
     private protected Collider AreaOf(Stroke stroke)
     {
         var box = Paths.Around(stroke.Points);
-        areas.Add(Stage.Root.Child("Target").Add(new BoxCollider(box with { Size = box.Size + new Vector2(2 * margin) })));
+        var area = box with { Size = box.Size + new Vector2(2 * margin) };
+        areas.Add(Stage.Root.Child("Target").Add(new BoxCollider(area)));
         return areas[^1];
     }
 

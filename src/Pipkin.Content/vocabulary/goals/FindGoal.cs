@@ -1,6 +1,8 @@
 namespace Pipkin.Content;
 
-/// <summary>Things that only the lens shows. What is to be found lies more than 260 apart, and 90 inside the card.</summary>
+/// <summary>
+/// Things that only the lens shows. What is to be found lies more than 260 apart, and 90 inside the card.
+/// </summary>
 public sealed class FindGoal : Goal
 {
     const float Zoom = 1.25f, LensRadius = 1.72f, FindRadius = 1.3f;
@@ -14,7 +16,8 @@ public sealed class FindGoal : Goal
     {
         picture = [.. stage.Root.Children.Where(child => child != Hand && child.Get<Particles>() is null)];
         glass = stage.Root.Child("Glass", lens.InWorld);
-        Solution.Blunders.Add(() => Gesture.Along([glass.Position, FarFrom(records.Select(record => new Box(record.item.Position, default)))]));
+        Solution.Blunders.Add(() =>
+            Gesture.Along([glass.Position, FarFrom(records.Select(record => new Box(record.item.Position, default)))]));
     }
 
     /// <summary>Things that show through the lens but are not wanted: what is inside the other boxes.</summary>
@@ -24,7 +27,9 @@ public sealed class FindGoal : Goal
             secrets.Add(thing.Hidden().Object);
     }
 
-    /// <summary>Adds a thing to find at its pivot. When found it pops into the picture, and the reaction follows.</summary>
+    /// <summary>
+    /// Adds a thing to find at its pivot. When found it pops into the picture, and the reaction follows.
+    /// </summary>
     public Reaction Find(Thing thing)
     {
         if (records.Exists(other => Vector2.Distance(other.item.Position, thing.Object.Position) <= 2 * FindRadius))
@@ -63,41 +68,5 @@ public sealed class FindGoal : Goal
         });
         lens.Add(new FakeZoom { glass = glass, target = view, sizeZoom = Zoom });
         return level;
-    }
-}
-
-/// <summary>Keeps a live copy of part of the picture, in which its secrets are shown.</summary>
-sealed class Mirror : Component
-{
-    readonly List<(SceneObject Real, SceneObject Copy)> pairs = [];
-    readonly HashSet<SceneObject> secrets;
-
-    public Mirror(IEnumerable<SceneObject> picture, HashSet<SceneObject> secrets, SceneObject into)
-    {
-        this.secrets = secrets;
-        foreach (var real in picture)
-            Copy(real, into);
-        LateFrame();
-    }
-
-    protected override void LateFrame()
-    {
-        foreach (var (real, copy) in pairs)
-        {
-            (copy.LocalScale, copy.LocalAngles, copy.LocalPosition) = (real.LocalScale, real.LocalAngles, real.LocalPosition);
-            copy.Active = real.Active || secrets.Contains(real);
-        }
-    }
-
-    void Copy(SceneObject real, SceneObject parent)
-    {
-        var copy = parent.Child(real.Name);
-        pairs.Add((real, copy));
-        if (real.Get<SpriteView>() is { } view)
-            copy.Add(new SpriteView(view.Sprite) { Color = view.Color });
-        if (real.Get<Label>() is { } label)
-            copy.Add(new Label(label.Text) { FontSize = label.FontSize, Color = label.Color });
-        foreach (var child in real.Children)
-            Copy(child, copy);
     }
 }

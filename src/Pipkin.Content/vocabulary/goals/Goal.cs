@@ -1,6 +1,8 @@
 namespace Pipkin.Content;
 
-/// <summary>What wins a level. It sets up the level kind's own component, and works out the solution from the same facts.</summary>
+/// <summary>
+/// What wins a level. It sets up the level kind's own component, and works out the solution from the same facts.
+/// </summary>
 public abstract class Goal
 {
     /// <summary>Between the winning move and the win, for the kinds that wait.</summary>
@@ -30,7 +32,8 @@ public abstract class Goal
         .MaxBy(point => boxes.Min(box => Vector2.Distance(point, box.Nearest(point))));
 
     /// <summary>Makes the thing findable by the level kind.</summary>
-    private protected static Collider Touchable(Thing thing) => thing.Object.Get<Collider>() ?? thing.Object.Add(new BoxCollider(thing.Area));
+    private protected static Collider Touchable(Thing thing) =>
+        thing.Object.Get<Collider>() ?? thing.Object.Add(new BoxCollider(thing.Area));
 
     private protected static Func<Gesture> TapOn(Thing thing) => () => Gesture.Tap(thing.WorldArea.Center);
 
@@ -50,5 +53,6 @@ public abstract class Goal
     }
 
     /// <summary>Makes the thing stop taking presses once it has played its part, so that it blocks nothing.</summary>
-    private protected void Retire(Collider collider, Func<bool> isDone) => Director.EveryFrame(() => collider.Enabled &= !isDone());
+    private protected void Retire(Collider collider, Func<bool> isDone) =>
+        Director.EveryFrame(() => collider.Enabled &= !isDone());
 }

@@ -6,7 +6,8 @@ public abstract class PicturesGoal : RubbingGoal
     readonly List<Erasable> pictures = [];
     readonly float share;
 
-    private protected PicturesGoal(Stage stage, float share, bool eraserOnly = false) : base(stage, eraserOnly) => this.share = share;
+    private protected PicturesGoal(Stage stage, float share, bool eraserOnly = false) : base(stage, eraserOnly) =>
+        this.share = share;
 
     /// <summary>Adds a picture; returns what happens when it is gone.</summary>
     public virtual Reaction Erase(Erasable thing)
@@ -31,8 +32,8 @@ public abstract class PicturesGoal : RubbingGoal
         {
             var padding = picture.PaintedShare / (sparsest * Tolerated);
             if (padding > MostPadding)
-                throw new InvalidOperationException(
-                    $"{picture.Object} is painted on {picture.PaintedShare:P0} of its box and another on {sparsest:P0}: lay the sparse one on a faint film.");
+                throw new InvalidOperationException($"{picture.Object} is painted on {picture.PaintedShare:P0} of its "
+                    + $"box and another on {sparsest:P0}: lay the sparse one on a faint film.");
             if (padding > 1)
                 picture.Sheet = picture.Sheet with { Size = picture.Sheet.Size * MathF.Sqrt(padding) };
         }

@@ -27,7 +27,8 @@ public sealed class SwipeGoal : Goal
             return before && !wasHeld && !record.IsCorrect;
         }).Then(thing.Refusal.Meanwhile());
 
-        return Step(() => record.IsCorrect, () => Flick(thing, direction.Direction()) with { Wait = level.isSequence ? 1.2f : 0.6f });
+        var wait = level.isSequence ? 1.2f : 0.6f;
+        return Step(() => record.IsCorrect, () => Flick(thing, direction.Direction()) with { Wait = wait });
     }
 
     internal override LevelBase Build()
@@ -36,7 +37,8 @@ public sealed class SwipeGoal : Goal
         return Stage.Root.Add(level);
     }
 
-    static Gesture Flick(Thing thing, Vector2 way) => new(0.35f, thing.WorldArea.Center, thing.WorldArea.Center + way * Distance);
+    static Gesture Flick(Thing thing, Vector2 way) =>
+        new(0.35f, thing.WorldArea.Center, thing.WorldArea.Center + way * Distance);
 
     bool IsStillNeeded(Collider item)
     {

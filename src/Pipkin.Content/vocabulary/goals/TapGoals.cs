@@ -8,7 +8,8 @@ public sealed class TapGoal : Goal
     internal TapGoal(Stage stage, bool isAny) : base(stage)
     {
         this.isAny = isAny;
-        Solution.Blunders.Add(() => Gesture.Tap(FarFrom(records.Select(record => record.item.Get<Collider>()!.Bounds))));
+        Solution.Blunders.Add(() =>
+            Gesture.Tap(FarFrom(records.Select(record => record.item.Get<Collider>()!.Bounds))));
     }
 
     public Reaction Tap(Thing thing)

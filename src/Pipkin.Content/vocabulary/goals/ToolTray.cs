@@ -15,7 +15,8 @@ sealed class ToolTray
     public ToolTray(SceneObject level, bool eraserOnly = false)
     {
         this.level = level;
-        eraser = Add(new ItemDrag { levelType = LevelType.Erase }, Art.Ui("eraser").PivotedAt(tip), eraserOnly ? 0 : -Gap);
+        eraser = Add(
+            new ItemDrag { levelType = LevelType.Erase }, Art.Ui("eraser").PivotedAt(tip), eraserOnly ? 0 : -Gap);
         if (eraserOnly)
             return;
         Add(new ItemDrag { levelType = LevelType.Draw }, Art.Ui("pencil"), 0);
@@ -29,17 +30,23 @@ sealed class ToolTray
 
     public SceneObject Eraser => eraser.Object;
 
-    public LevelController Control(LevelBase kind) =>
-        level.Add(new LevelController { levelBase = kind, itemDrags = [.. tools], erase2Ds = [], falseIcon = Effects.Cross(level) });
+    public LevelController Control(LevelBase kind) => level.Add(new LevelController
+    {
+        levelBase = kind,
+        itemDrags = [.. tools],
+        erase2Ds = [],
+        falseIcon = Effects.Cross(level),
+    });
 
     /// <summary>Takes the eraser from the tray and along the path.</summary>
     public Gesture Rub(IEnumerable<Vector2> path) =>
-        Gesture.Along(path.Select(point => point - new Vector2(0, 0.25f)).Prepend(eraser.collider.Bounds.Center), speed: 18) with
-        {
-            Carries = eraser.iconSelect,
-        };
+        Use(eraser, path.Select(point => point - new Vector2(0, 0.25f))) with { Carries = eraser.iconSelect };
 
-    public Gesture UseThePencil(IEnumerable<Vector2> path) => Gesture.Along(path.Prepend(tools[1].collider.Bounds.Center), speed: 18);
+    public Gesture UseThePencil(IEnumerable<Vector2> path) => Use(tools[1], path);
+
+    static Gesture Use(ItemDrag tool, IEnumerable<Vector2> path) =>
+        Gesture.Along(path.Prepend(tool.collider.Bounds.Center), speed: 18);
+
 
     ItemDrag Add(ItemDrag tool, Sprite sprite, float x)
     {

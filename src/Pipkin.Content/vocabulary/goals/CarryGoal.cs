@@ -1,0 +1,74 @@
+namespace Pipkin.Content;
+
+/// <summary>What the goals that carry things about share.</summary>
+public abstract class CarryGoal : Goal
+{
+    private protected CarryGoal(Stage stage, float reach) : base(stage) => Reach = reach / Sprite.ArtUnits;
+
+    private protected float Reach { get; }
+    private protected List<ItemDrag> Items { get; } = [];
+
+    /// <summary>Where the first thing belongs, which is where a decoy is tried.</summary>
+    private protected Vector2? Home { get; private set; }
+
+    /// <summary>Takes the thing by its middle, and lets go with its pivot at <paramref name="to"/>.</summary>
+    private protected static Gesture Carry(Thing thing, Vector2 to) =>
+        Gesture.Along([thing.WorldArea.Center, thing.WorldArea.Center + to - thing.Object.Position]);
+
+    private protected Collider Movable(Thing thing)
+    {
+        var view = thing.Object.Get<SpriteView>()!;
+        var item = new ItemDrag
+        {
+            levelType = LevelType.DragAndDrop,
+            icon = view,
+            collider = Touchable(thing),
+            deSelectScale = 0.9f,
+        };
+        (item.iconNomal, item.iconSelect) = (view.Sprite, view.Sprite);
+        Items.Add(thing.Object.Add(item));
+
+        // Once put down it is part of the picture again: behind what stands before it, and inside the frame.
+        Director.EveryFrame(() =>
+        {
+            if (view.SortingLayer == Layers.Front)
+                view.SortingLayer = null;
+        });
+        return item.collider;
+    }
+
+    private protected Reaction CarryStep(Thing thing, Vector2 to, Func<bool> isDone, float wait = 0.6f)
+    {
+        if (Vector2.Distance(thing.Object.Position, to) < Reach + 0.5f)
+            throw new InvalidOperationException($"{thing.Object} starts too near to where it has to go.");
+        Home ??= to;
+        Retire(Movable(thing), isDone);
+        return Step(isDone, () => Carry(thing, to) with { Wait = wait });
+    }
+
+    private protected void BlunderWith(Thing thing, Vector2 home) =>
+        Solution.Blunders.Add(() => Carry(thing, FarFrom([new Box(home, default)])));
+
+    /// <summary>A wrong thing, tried at the first thing's place; <paramref name="tried"/> says that it was.</summary>
+    private protected Reaction Wrong(Thing thing, out Action tried)
+    {
+        Movable(thing);
+        Solution.Blunders.Add(() => Carry(thing, Home!.Value));
+        return Refusal(thing, out tried);
+    }
+
+    /// <summary>A thing of no record: it follows the pointer and springs back.</summary>
+    private protected Reaction Stray(Thing thing, Func<SceneObject?> strayInHand)
+    {
+        var reaction = Wrong(thing, out var tried);
+        var wasHeld = false;
+        Director.EveryFrame(() =>
+        {
+            var isHeld = strayInHand() == thing.Object;
+            if (wasHeld && !isHeld)
+                tried();
+            wasHeld = isHeld;
+        });
+        return reaction;
+    }
+}
