@@ -25,6 +25,9 @@ sealed class ScriptedMediation : IMediationNetwork
     /// <summary>Every load from now on fails, on the next frame.</summary>
     public bool FailsLoads { get; set; }
 
+    /// <summary>The calls, as noted, that throw instead of returning.</summary>
+    public HashSet<string> Throwing { get; } = [];
+
     public int Count(string call) => Calls.Count(made => made == call);
 
     public void Reward() => Rewarded?.Invoke(1);
@@ -47,9 +50,9 @@ sealed class ScriptedMediation : IMediationNetwork
 
     public void LoadInterstitial() => Load("load interstitial", Interstitial);
 
-    public void ShowInterstitial() => Calls.Add("show interstitial");
+    public void ShowInterstitial() => Note("show interstitial");
 
-    public void ShowVideo() => Calls.Add("show video");
+    public void ShowVideo() => Note("show video");
 
     public void LoadBanner(bool atBottom) => Load(atBottom ? "bottom banner" : "top banner", Banner);
 
@@ -57,9 +60,16 @@ sealed class ScriptedMediation : IMediationNetwork
 
     void Load(string call, AdEvents events)
     {
-        Calls.Add(call);
+        Note(call);
         if (FailsLoads)
             MainThread.Post(() => events.LoadFailed?.Invoke(new(7, "no fill")));
+    }
+
+    void Note(string call)
+    {
+        Calls.Add(call);
+        if (Throwing.Contains(call))
+            throw new InvalidOperationException($"The network broke in \"{call}\".");
     }
 }
 
@@ -72,6 +82,8 @@ sealed class ScriptedAppOpen : IAppOpenNetwork, IAppOpenAd
 
     public List<string> Requested { get; } = [];
     public HashSet<string> FailingUnits { get; } = [];
+    public HashSet<string> ThrowingUnits { get; } = [];
+    public bool ShowThrows { get; set; }
     public int Shows { get; private set; }
 
     public string TestUnitId => "test";
@@ -83,11 +95,18 @@ sealed class ScriptedAppOpen : IAppOpenNetwork, IAppOpenAd
     public void Load(string unitId, Action<IAppOpenAd> loaded, Action<AdError> failed)
     {
         Requested.Add(unitId);
+        if (ThrowingUnits.Contains(unitId))
+            throw new InvalidOperationException($"The network broke loading \"{unitId}\".");
         (Events, ImpressionRecorded, Paid) = (new(), null, null);
         Elsewhere(FailingUnits.Contains(unitId) ? () => failed(new(3, "no fill")) : () => loaded(this));
     }
 
-    public void Show() => Shows++;
+    public void Show()
+    {
+        Shows++;
+        if (ShowThrows)
+            throw new InvalidOperationException("The network broke showing.");
+    }
 
     public void Present() => Elsewhere(() =>
     {
