@@ -161,6 +161,19 @@ public sealed class MediationTests : AdServicesTest
     }
 
     [Fact]
+    public void A_network_that_throws_when_asked_whether_it_is_ready_has_nothing_ready()
+    {
+        mediation.Throwing.UnionWith(["interstitial ready", "video ready"]);
+        StartMediation();
+        AskForInterstitial();
+        Assert.False(AskForVideo());
+
+        Assert.Equal((1, 0, true), (closed, rewards, AdsNotAvailable.Instance.IsShown));
+        Assert.DoesNotContain(mediation.Calls, call => call.StartsWith("show"));
+        Assert.Equal(2, engine.Logged(LogLevel.Warning).Count);
+    }
+
+    [Fact]
     public void Loads_that_throw_are_retried_as_failed_loads_and_the_network_still_starts()
     {
         mediation.Throwing.UnionWith(["load interstitial", "bottom banner"]);

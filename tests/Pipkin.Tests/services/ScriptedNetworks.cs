@@ -19,8 +19,8 @@ sealed class ScriptedMediation : IMediationNetwork
     public AdEvents Banner { get; } = new();
     public AdEvents Interstitial { get; } = new();
     public AdEvents Video { get; } = new();
-    public bool IsInterstitialReady { get; set; } = true;
-    public bool IsVideoReady { get; set; } = true;
+    public bool IsInterstitialReady { get => Answer("interstitial ready", field); set; } = true;
+    public bool IsVideoReady { get => Answer("video ready", field); set; } = true;
 
     /// <summary>Every load from now on fails, on the next frame.</summary>
     public bool FailsLoads { get; set; }
@@ -64,6 +64,11 @@ sealed class ScriptedMediation : IMediationNetwork
         if (FailsLoads)
             MainThread.Post(() => events.LoadFailed?.Invoke(new(7, "no fill")));
     }
+
+    // Questions are not noted: they are asked at any time.
+    bool Answer(string question, bool value) => Throwing.Contains(question)
+        ? throw new InvalidOperationException($"The network broke in \"{question}\".")
+        : value;
 
     void Note(string call)
     {

@@ -10,7 +10,7 @@ public sealed partial class CustomMediationAds
     bool isInitedInterstitial;
 
     public bool IsInterstitialAvailable() =>
-        initialized && Mediation.IsInterstitialReady && Clock.Time >= interstitialReadyTime;
+        initialized && NetworkCall.IsReady(() => Mediation.IsInterstitialReady) && Clock.Time >= interstitialReadyTime;
 
     public bool ShowInterstitial(Action? closed, string placement, bool autoDisableLoading, bool enableLoadingCanvas)
     {

@@ -9,8 +9,9 @@ public sealed partial class CustomMediationAds
 
     public bool IsRewardVideoAvailable()
     {
-        Say($"Initialized: {initialized}, rewarded video available: {Mediation.IsVideoReady}");
-        return initialized && Mediation.IsVideoReady;
+        var ready = NetworkCall.IsReady(() => Mediation.IsVideoReady);
+        Say($"Initialized: {initialized}, rewarded video available: {ready}");
+        return initialized && ready;
     }
 
     public bool ShowRewardVideo(Action<bool>? complete, string placement)
