@@ -55,9 +55,10 @@ public sealed partial class LevelManager : Pellox.Singleton<LevelManager>
         callback?.Invoke();
     }
 
+    /// <summary>Plays that position, under its own number, without counting it as reached.</summary>
     public void DetectLevelTest(int level)
     {
-        DataManager.CurrentLevel = level;
+        DataManager.MoveTo(level);
         InitLevel();
     }
 

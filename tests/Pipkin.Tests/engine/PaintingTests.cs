@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pipkin.Tests;
 
 public class PaintingTests : PixelTest
@@ -123,6 +125,36 @@ public class PaintingTests : PixelTest
         AssertShown((1, 0.5f, Color.White));
         view.Color = Green.WithAlpha(0.5f);
         AssertShown((1, 0.5f, new(0, 0.5f, 0)));
+    }
+
+    [Fact]
+    public void A_rasterised_texture_is_shared_for_as_long_as_a_mesh_holds_it_and_no_longer()
+    {
+        var art = Square("red");
+        var held = TextureOf(art, pixelsPerUnit: 50);
+        var forgotten = Forgotten(art, pixelsPerUnit: 40);
+        var mesh = Mesh.Grid(1, uv => uv * 2);
+        Create().Add(new MeshView(mesh, held));
+        AssertShown((1, 1, Red));
+        Collect();
+
+        Assert.Same(held, art.Rasterize(50).Texture);
+        Assert.Same(held.StretchedOver(mesh), art.Rasterize(50).Texture!.StretchedOver(mesh));
+        Assert.False(forgotten.TryGetTarget(out _));
+    }
+
+    // Only the texture is kept, as a mesh keeps it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static Texture TextureOf(Sprite art, float pixelsPerUnit) => art.Rasterize(pixelsPerUnit).Texture!;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Texture> Forgotten(Sprite art, float pixelsPerUnit) => new(TextureOf(art, pixelsPerUnit));
+
+    static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pipkin.Tests;
 
 public class BackKeyTests : FrameworkTest
@@ -55,6 +57,27 @@ public class BackKeyTests : FrameworkTest
 
         Back();
         Assert.False(open.Object.Active);
+    }
+
+    [Fact]
+    public void A_destroyed_panel_leaves_the_stack_at_once_so_nothing_holds_it_and_nobody_is_told()
+    {
+        BaseScene.actionStackEmty = Note("empty");
+        var panel = DestroyedPanel();
+        engine.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(panel.TryGetTarget(out _));
+        Assert.Empty(heard);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<BackObj> DestroyedPanel()
+    {
+        var panel = Spawn(new BackObj());
+        panel.Object.Destroy();
+        return new(panel);
     }
 
     [Theory]

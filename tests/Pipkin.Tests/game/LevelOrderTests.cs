@@ -67,6 +67,18 @@ public class LevelOrderTests
     }
 
     [Fact]
+    public void The_fallback_keeps_the_order_it_was_merged_from_when_an_order_file_rewrites_the_table()
+    {
+        using var game = WithCached("""{"StageOrder":"1,2,3"}""");
+        var table = game.Levels.levelTable;
+        table.MergeFallback();
+        game.Levels.Init("""{"version":6,"levelIndex":[9],"changeNumber":4}""", null);
+
+        Assert.Equal(["Level9", "Level2", "Level3"], table.levelPrefabs);
+        Assert.Equal(["Level1", "Level2", "Level3"], table.fallback);
+    }
+
+    [Fact]
     public void The_table_lists_its_templates_by_number_with_the_sorted_ones_first()
     {
         var templates = new[] { 10, 2, 1, 3, 2 }.Select(number => new Template(LevelKey.Of(number), _ => { }));

@@ -59,6 +59,22 @@ public class LevelProgressTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_test_jump_plays_that_position_under_its_own_number_and_keeps_what_was_unlocked()
+    {
+        using var game = TestGame.WithBlankLevels(shown: 3);
+        game.Level.CompleteLevel();
+        game.Wait(2);
+        game.Levels.DetectLevelTest(9);
+        game.WaitForLevel();
+
+        Assert.Equal(((9, 9, 3), "LEVEL 10"), (Progress, game.Hud.levelLabel.Text));
+        Assert.Equal(game.Levels.levelTable.GetLevel(9) + "(Clone)", game.Level.Object.Name);
+        Assert.True(game.WaitUntil(() => game.WinScreen is null, seconds: 2));
+        WinAndMoveOn(game);
+        Assert.Equal((10, 10, "LEVEL 11"), (Progress.Position, Progress.Display, game.Hud.levelLabel.Text));
+    }
+
     [Theory]
     [InlineData("win win", 5, true)]
     [InlineData("win report", 5, true)]

@@ -129,6 +129,25 @@ public sealed class EraseLevelTests : ToolLevelTest
     }
 
     [Fact]
+    public void Hits_on_a_mesh_rub_only_once_allowed_and_join_up_only_while_a_stroke_is_under_way()
+    {
+        var mesh = LayMesh().erase!;
+        Hit(0.2f, 0.5f);
+        Assert.Equal(1, mesh.Picture.ShareAbove(0));
+
+        mesh.canDraw = true;
+        Hit(0.2f, 0.5f);
+        Hit(0.8f, 0.5f);
+        Assert.Equal([true, false, true], new[] { 20, 50, 80 }.Select(x => IsClear(50, x)));
+        mesh.Drawing = true;
+        Hit(0.2f, 0.3f);
+        Assert.Equal([true, false], new[] { 40, 20 }.Select(y => IsClear(y, 50)));
+
+        void Hit(float u, float v) => mesh.RemoveFrom(new MeshHit(mesh.meshCollider, default, new(u, v)));
+        bool IsClear(int y, int x) => mesh.Picture.GetPixels()[y * 100 + x].A == 0;
+    }
+
+    [Fact]
     public void The_dark_pixels_of_a_mesh_count_as_erased_from_its_first_stamp()
     {
         var mesh = LayMesh(red: 20).erase!;

@@ -147,4 +147,34 @@ public sealed class SmallBehaviourTests : IDisposable
         Assert.InRange(Vector2.Distance(Pointer.WorldPosition, skeleton.Object.Find("paw")!.Position), 0, 0.001f);
         Assert.Contains("tail", Assert.Single(engine.Logged(LogLevel.Warning)));
     }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(0.5f, 1)]
+    [InlineData(0, 0)]
+    public void A_nudged_object_goes_a_tenth_of_its_speed_in_a_second_of_game_time(float timeScale, float distance)
+    {
+        var mover = TestEngine.Spawn(root => root.Add(new MoveController { speed = 20 }));
+        var way = new Vector2(0.6f, -0.8f);
+        engine.FrameDone += () => mover.Move(way);
+        Clock.Scale = timeScale;
+        engine.Wait(1);
+        Assert.Equal(distance, Vector2.Dot(mover.Object.Position, way), 0.05f);
+    }
+
+    [Fact]
+    public void A_glide_asked_for_again_on_its_way_ends_where_it_was_last_sent()
+    {
+        var glider = TestEngine.Spawn(root => root.Add(new MoveFunction { target = new(4, 0), duration = 1 }));
+        glider.Move();
+        engine.Wait(0.5f);
+        Assert.InRange(glider.Object.Position.X, 1, 3.5f);
+
+        (glider.target, glider.duration) = (new(0, 3), 0.25f);
+        glider.Move();
+        engine.Wait(0.3f);
+        Assert.Equal(new Vector2(0, 3), glider.Object.Position);
+        engine.Wait(1);
+        Assert.Equal(new Vector2(0, 3), glider.Object.Position);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pipkin.Providers;
 using Pipkin.Tools;
 
@@ -114,6 +115,36 @@ public class BonusChooserTests
         game.Escape();
         Assert.DoesNotContain(Chooser.spawnPoint.All<Image>(), image => image.Sprite?.Texture is not null);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_page_paged_away_from_lets_its_painted_picture_go_once_its_rasters_are_stale()
+    {
+        using var game = TestGame.WithBlankLevels();
+        using var screen = new Surface(108, 192);
+        game.Display = screen;
+        game.TapButton("bonus");
+        Assert.True(game.WaitUntil(() => ShownPreview() is not null));
+        game.Step(5);
+        var painted = PaintedArtwork();
+
+        game.TapAndWait(Chooser.btnNextRight);
+        game.Wait(11);
+        Resources.UnloadUnused();
+        game.Step();
+        // The stale rasters are given back on another thread.
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return !painted.TryGetTarget(out _);
+        }, TimeSpan.FromSeconds(10)));
+
+        static Image? ShownPreview() =>
+            Chooser.spawnPoint.All<Image>().SingleOrDefault(image => image.Sprite?.Texture is not null);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<object> PaintedArtwork() => new(ShownPreview()!.Sprite!.Texture!.Artwork);
     }
 
     [Fact]

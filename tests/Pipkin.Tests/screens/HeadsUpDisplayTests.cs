@@ -26,6 +26,26 @@ public class HeadsUpDisplayTests
         game.Wait(2);
     }
 
+    [Fact]
+    public void Switching_the_hint_icon_swaps_its_pictures_once_and_switching_back_restores_the_built_button()
+    {
+        using var game = TestGame.WithBlankLevels();
+        var button = game.Hud.hintButton.Get<HintButton>()!;
+        var built = Pictures();
+        var badgeShown = ShowsBadge(game);
+        Assert.NotSame(built.Face, built.Badge);
+
+        button.SwitchIcon(true);
+        button.SwitchIcon(true);
+        Assert.Equal((built.Badge, built.Face), Pictures());
+        button.SwitchIcon(false);
+        Assert.Equal(built, Pictures());
+        Assert.Equal(badgeShown, ShowsBadge(game));
+
+        (Sprite? Face, Sprite? Badge) Pictures() =>
+            (button.hint.Get<Image>()!.Sprite, button.ads.Get<Image>()!.Sprite);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

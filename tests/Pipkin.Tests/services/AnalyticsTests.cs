@@ -79,12 +79,13 @@ public sealed class AnalyticsTests : ShellTest
     }
 
     [Theory]
-    [InlineData(false, DependencyStatus.Outdated)]
-    [InlineData(true, DependencyStatus.Unavailable)]
+    [InlineData("outdated", DependencyStatus.Outdated)]
+    [InlineData("fails", DependencyStatus.Unavailable)]
+    [InlineData("throws", DependencyStatus.Unavailable)]
     public void A_plugged_in_provider_that_cannot_run_is_reported_and_the_game_starts_without_it(
-        bool throws, DependencyStatus status)
+        string check, DependencyStatus status)
     {
-        var provider = new BrokenAnalytics(throws);
+        var provider = new BrokenAnalytics(check);
         Start(WithoutAds, () => Sdk.Analytics = provider);
         Game.WaitForLevel();
         AnalyticsManager.LogEventLevelPassed(1);
@@ -111,6 +112,17 @@ public sealed class AnalyticsTests : ShellTest
     }
 
     [Fact]
+    public void An_attribution_provider_that_throws_at_start_is_reported_without_its_key_and_the_game_starts()
+    {
+        Start(WithoutAds with { AttributionKey = "s3cret" }, () => Sdk.Attribution = new BrokenAttribution());
+        Game.WaitForLevel();
+        AnalyticsManager.LogEventRewardAdComplete();
+
+        Assert.Equal("The attribution provider failed to start: ArgumentException", Assert.Single(Game.Errors));
+        Assert.DoesNotContain(Game.Lines, line => line.Text.Contains("s3cret"));
+    }
+
+    [Fact]
     public void The_lighter_back_end_keeps_one_instance_and_is_ready_without_a_fetch()
     {
         using var engine = new TestEngine();
@@ -124,16 +136,35 @@ public sealed class AnalyticsTests : ShellTest
         Assert.True(PluginManager.init);
     }
 
-    sealed class BrokenAnalytics(bool throws) : IAnalytics
+    sealed class BrokenAnalytics(string check) : IAnalytics
     {
         public List<string> Received { get; } = [];
 
-        public Task<DependencyStatus> CheckDependencies() => throws
-            ? Task.FromException<DependencyStatus>(new IOException())
-            : Task.FromResult(DependencyStatus.Outdated);
+        public Task<DependencyStatus> CheckDependencies() => check switch
+        {
+            "outdated" => Task.FromResult(DependencyStatus.Outdated),
+            "fails" => Task.FromException<DependencyStatus>(new IOException()),
+            _ => throw new IOException(),
+        };
 
         public void LogEvent(string name, params AnalyticsParameter[] parameters) => Received.Add(name);
 
         public void SetUserProperty(string name, string value) => Received.Add(name);
+    }
+
+    sealed class BrokenAttribution : IAttribution
+    {
+        public bool IsDebug { get; set; }
+
+        public void Initialize(string key, string appId, IConversionListener? listener) =>
+            throw new ArgumentException($"The key {key} is not known.");
+
+        public void Start() { }
+
+        public void SendEvent(string name, IReadOnlyDictionary<string, string> values) { }
+
+        public void WriteLog(string label, string text) { }
+
+        public IReadOnlyDictionary<string, string> ParseReport(string report) => new Dictionary<string, string>();
     }
 }

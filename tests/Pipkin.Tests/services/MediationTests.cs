@@ -142,6 +142,53 @@ public sealed class MediationTests : AdServicesTest
         Assert.Equal(1, closed);
     }
 
+    [Theory]
+    [InlineData("show interstitial", 1)]
+    [InlineData("show video", 0)]
+    public void A_show_that_throws_is_a_failed_show_and_gives_the_game_back(string call, int released)
+    {
+        mediation.Throwing.Add(call);
+        StartMediation();
+        if (call == "show video")
+            Assert.True(AskForVideo());
+        else
+            AskForInterstitial();
+        engine.Wait(0.6f);
+
+        Assert.Equal((1, false, false), (Clock.Scale, IsLoadingShown, Manager.ResumeFromAds));
+        Assert.Equal((released, 0), (closed, rewards));
+        Assert.Contains(call, Assert.Single(engine.Logged(LogLevel.Warning)));
+    }
+
+    [Fact]
+    public void A_network_that_throws_when_asked_whether_it_is_ready_has_nothing_ready()
+    {
+        mediation.Throwing.UnionWith(["interstitial ready", "video ready"]);
+        StartMediation();
+        AskForInterstitial();
+        Assert.False(AskForVideo());
+
+        Assert.Equal((1, 0, true), (closed, rewards, AdsNotAvailable.Instance.IsShown));
+        Assert.DoesNotContain(mediation.Calls, call => call.StartsWith("show"));
+        Assert.Equal(2, engine.Logged(LogLevel.Warning).Count);
+    }
+
+    [Fact]
+    public void Loads_that_throw_are_retried_as_failed_loads_and_the_network_still_starts()
+    {
+        mediation.Throwing.UnionWith(["load interstitial", "bottom banner"]);
+        StartMediation();
+        Assert.True(Ads.IsRewardVideoAvailable());
+        engine.Wait(2);
+        Assert.Equal((2, 3), (mediation.Count("load interstitial"), mediation.Count("bottom banner")));
+
+        AskForInterstitial();
+        engine.Wait(0.6f);
+        mediation.Interstitial.Closed!();
+        engine.Wait(1.1f);
+        Assert.Equal((1, false), (closed, IsLoadingShown));
+    }
+
     [Fact]
     public void Failed_interstitial_loads_are_retried_ten_times_and_then_once_for_each_return_of_focus()
     {

@@ -19,11 +19,14 @@ sealed class ScriptedMediation : IMediationNetwork
     public AdEvents Banner { get; } = new();
     public AdEvents Interstitial { get; } = new();
     public AdEvents Video { get; } = new();
-    public bool IsInterstitialReady { get; set; } = true;
-    public bool IsVideoReady { get; set; } = true;
+    public bool IsInterstitialReady { get => Answer("interstitial ready", field); set; } = true;
+    public bool IsVideoReady { get => Answer("video ready", field); set; } = true;
 
     /// <summary>Every load from now on fails, on the next frame.</summary>
     public bool FailsLoads { get; set; }
+
+    /// <summary>The calls, as noted, that throw instead of returning.</summary>
+    public HashSet<string> Throwing { get; } = [];
 
     public int Count(string call) => Calls.Count(made => made == call);
 
@@ -47,9 +50,9 @@ sealed class ScriptedMediation : IMediationNetwork
 
     public void LoadInterstitial() => Load("load interstitial", Interstitial);
 
-    public void ShowInterstitial() => Calls.Add("show interstitial");
+    public void ShowInterstitial() => Note("show interstitial");
 
-    public void ShowVideo() => Calls.Add("show video");
+    public void ShowVideo() => Note("show video");
 
     public void LoadBanner(bool atBottom) => Load(atBottom ? "bottom banner" : "top banner", Banner);
 
@@ -57,9 +60,21 @@ sealed class ScriptedMediation : IMediationNetwork
 
     void Load(string call, AdEvents events)
     {
-        Calls.Add(call);
+        Note(call);
         if (FailsLoads)
             MainThread.Post(() => events.LoadFailed?.Invoke(new(7, "no fill")));
+    }
+
+    // Questions are not noted: they are asked at any time.
+    bool Answer(string question, bool value) => Throwing.Contains(question)
+        ? throw new InvalidOperationException($"The network broke in \"{question}\".")
+        : value;
+
+    void Note(string call)
+    {
+        Calls.Add(call);
+        if (Throwing.Contains(call))
+            throw new InvalidOperationException($"The network broke in \"{call}\".");
     }
 }
 
@@ -72,6 +87,8 @@ sealed class ScriptedAppOpen : IAppOpenNetwork, IAppOpenAd
 
     public List<string> Requested { get; } = [];
     public HashSet<string> FailingUnits { get; } = [];
+    public HashSet<string> ThrowingUnits { get; } = [];
+    public bool ShowThrows { get; set; }
     public int Shows { get; private set; }
 
     public string TestUnitId => "test";
@@ -83,11 +100,18 @@ sealed class ScriptedAppOpen : IAppOpenNetwork, IAppOpenAd
     public void Load(string unitId, Action<IAppOpenAd> loaded, Action<AdError> failed)
     {
         Requested.Add(unitId);
+        if (ThrowingUnits.Contains(unitId))
+            throw new InvalidOperationException($"The network broke loading \"{unitId}\".");
         (Events, ImpressionRecorded, Paid) = (new(), null, null);
         Elsewhere(FailingUnits.Contains(unitId) ? () => failed(new(3, "no fill")) : () => loaded(this));
     }
 
-    public void Show() => Shows++;
+    public void Show()
+    {
+        Shows++;
+        if (ShowThrows)
+            throw new InvalidOperationException("The network broke showing.");
+    }
 
     public void Present() => Elsewhere(() =>
     {

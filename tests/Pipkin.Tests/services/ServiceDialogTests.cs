@@ -113,4 +113,34 @@ public sealed class ServiceDialogTests : ShellTest
         UntilAnswered(() => !notice.IsAlive);
         Assert.Equal(2, server.Requests.Count);
     }
+
+    [Fact]
+    public void Each_failed_probe_from_the_level_shows_the_one_notice_which_covers_the_game()
+    {
+        using var server = new LoopbackServer().Answer("", status: 503);
+        Start(WithoutAds with { ProbeUrl = server.Url });
+        Game.WaitForLevel();
+        var notice = ProbeAndFail(losses: 1);
+        Game.Tap(Game.Hud.hintButton);
+        Game.Wait(1);
+        Assert.False(OnScreen.Shows<HintPopup>());
+
+        Assert.Same(notice, ProbeAndFail(losses: 2));
+        notice.Object.Active = false;
+        Assert.Same(notice, ProbeAndFail(losses: 3));
+
+        server.Answer("hello");
+        Tap("RETRY");
+        UntilAnswered(() => !notice.IsAlive);
+        server.Answer("", status: 503);
+        Assert.NotSame(notice, ProbeAndFail(losses: 4));
+
+        CheckConnection ProbeAndFail(int losses)
+        {
+            Scenes.Find<LevelManager>()!.CheckConnect();
+            UntilAnswered(() => Infos.Count(line => line == "lost connection") == losses);
+            Game.Step();
+            return Assert.Single(Scenes.FindAll<CheckConnection>(), shown => shown.Object.IsActiveInScene);
+        }
+    }
 }

@@ -6,5 +6,12 @@ public sealed class MoveFunction : Component
     public Vector2 target;
     public float duration;
 
-    public void Move() => Object.TweenPosition(target, duration);
+    Tween? glide;
+
+    /// <summary>A glide still on its way is given up, or it would pull the object back to where it was going.</summary>
+    public void Move()
+    {
+        glide?.Kill();
+        glide = Object.TweenPosition(target, duration);
+    }
 }

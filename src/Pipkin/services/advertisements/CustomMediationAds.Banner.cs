@@ -1,3 +1,5 @@
+using Pipkin.Providers;
+
 namespace Pipkin;
 
 // The banner, which is loaded again every second until it shows or is hidden.
@@ -29,7 +31,8 @@ public sealed partial class CustomMediationAds
         bannerReload?.Dispose();
         if (bannerLoaded)
             DestroyBanner();
-        Mediation.LoadBanner(atBottom: position == BannerPosition.BOTTOM);
+        var atBottom = position == BannerPosition.BOTTOM;
+        NetworkCall.Attempt(() => Mediation.LoadBanner(atBottom), BannerLoadFailed);
     }
 
     void DestroyBanner()
@@ -48,14 +51,16 @@ public sealed partial class CustomMediationAds
             bannerLoaded = true;
             Say("banner ad shown");
         };
-        events.LoadFailed += error =>
-        {
-            Say("Banner Failed To Load " + Describe(error));
-            bannerLoaded = false;
-            bannerReload?.Dispose();
-            if (!bannerHidden)
-                bannerReload = After(1, () => LoadBanner(BannerPosition.BOTTOM, BannerType.SmartBanner));
-        };
+        events.LoadFailed += BannerLoadFailed;
         events.Clicked += AnalyticsManager.LogEventClickBannerAds;
+    }
+
+    void BannerLoadFailed(AdError error)
+    {
+        Say("Banner Failed To Load " + Describe(error));
+        bannerLoaded = false;
+        bannerReload?.Dispose();
+        if (!bannerHidden)
+            bannerReload = After(1, () => LoadBanner(BannerPosition.BOTTOM, BannerType.SmartBanner));
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class CustomMediationAds
     bool isInitedInterstitial;
 
     public bool IsInterstitialAvailable() =>
-        initialized && Mediation.IsInterstitialReady && Clock.Time >= interstitialReadyTime;
+        initialized && NetworkCall.IsReady(() => Mediation.IsInterstitialReady) && Clock.Time >= interstitialReadyTime;
 
     public bool ShowInterstitial(Action? closed, string placement, bool autoDisableLoading, bool enableLoadingCanvas)
     {
@@ -29,8 +29,8 @@ public sealed partial class CustomMediationAds
         obInter = AfterUnscaled(0.5f, () =>
         {
             ResumeFromAds = true;
-            Mediation.ShowInterstitial();
-            Clock.Scale = 0;
+            if (NetworkCall.Attempt(Mediation.ShowInterstitial, InterstitialShowFailed))
+                Clock.Scale = 0;
         });
         return true;
     }
@@ -38,7 +38,7 @@ public sealed partial class CustomMediationAds
     public void LoadInterstitial()
     {
         Say("Load Interstitial");
-        Mediation.LoadInterstitial();
+        NetworkCall.Attempt(Mediation.LoadInterstitial, InterstitialLoadFailed);
     }
 
     protected override void FocusChanged(bool focused)
@@ -61,11 +61,7 @@ public sealed partial class CustomMediationAds
             Say("Interstitial Shown");
             currentRetryInterstitial = 0;
         };
-        events.LoadFailed += error =>
-        {
-            Say("Interstitial Failed To Load " + Describe(error));
-            RetryInterstitial();
-        };
+        events.LoadFailed += InterstitialLoadFailed;
         events.Clicked += () =>
         {
             Say("Interstitial Clicked");
@@ -87,6 +83,12 @@ public sealed partial class CustomMediationAds
         LoadInterstitial();
         if (autoDisableLoadingInter)
             LoadingAdsCanvas.Instance.HideLoading();
+    }
+
+    void InterstitialLoadFailed(AdError error)
+    {
+        Say("Interstitial Failed To Load " + Describe(error));
+        RetryInterstitial();
     }
 
     void InterstitialShowFailed(AdError error)

@@ -1,3 +1,5 @@
+using Pipkin.Providers;
+
 namespace Pipkin;
 
 // Rewarded videos: time stands still while one is up, and only the network's reward runs the caller's action.
@@ -7,8 +9,9 @@ public sealed partial class CustomMediationAds
 
     public bool IsRewardVideoAvailable()
     {
-        Say($"Initialized: {initialized}, rewarded video available: {Mediation.IsVideoReady}");
-        return initialized && Mediation.IsVideoReady;
+        var ready = NetworkCall.IsReady(() => Mediation.IsVideoReady);
+        Say($"Initialized: {initialized}, rewarded video available: {ready}");
+        return initialized && ready;
     }
 
     public bool ShowRewardVideo(Action<bool>? complete, string placement)
@@ -20,7 +23,7 @@ public sealed partial class CustomMediationAds
         }
         OnRewardVideoCompleteMethod = complete;
         (ResumeFromAds, Clock.Scale) = (true, 0);
-        Mediation.ShowVideo();
+        NetworkCall.Attempt(Mediation.ShowVideo, VideoShowFailed);
         return true;
     }
 
@@ -37,18 +40,20 @@ public sealed partial class CustomMediationAds
             Say("Rewarded Video Closed");
             (Clock.Scale, ResumeFromAds) = (1, false);
         };
-        events.ShowFailed += error =>
-        {
-            Log.Error($"{Object.Name} Rewarded Video Failed To Show {Describe(error)}");
-            (Clock.Scale, ResumeFromAds) = (1, false);
-            OnRewardVideoFailedToShow(error.Description);
-        };
+        events.ShowFailed += VideoShowFailed;
         events.Clicked += () =>
         {
             Say($"Rewarded Video Clicked, reward {Mediation.RewardName}");
             AnalyticsManager.LogEventClickRewardedVideoAds();
         };
         Mediation.Rewarded += amount => StartRoutine(Reward(amount));
+    }
+
+    void VideoShowFailed(AdError error)
+    {
+        Log.Error($"{Object.Name} Rewarded Video Failed To Show {Describe(error)}");
+        (Clock.Scale, ResumeFromAds) = (1, false);
+        OnRewardVideoFailedToShow(error.Description);
     }
 
     IEnumerable<Wait> Reward(int amount)

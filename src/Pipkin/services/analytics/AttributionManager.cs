@@ -15,9 +15,17 @@ public class AttributionManager : Trevalo.Singleton<AttributionManager>, IServic
     {
         var provider = Sdk.Attribution;
         Log.Info($"Initialize {provider.GetType().Name}");
-        provider.IsDebug = isDebug;
-        provider.Initialize(devKey, appID, getConversionData ? this : null);
-        provider.Start();
+        try
+        {
+            provider.IsDebug = isDebug;
+            provider.Initialize(devKey, appID, getConversionData ? this : null);
+            provider.Start();
+        }
+        catch (Exception failure)
+        {
+            // Only the kind: the message could hold the key. The start-up waits for the flag, so it is raised anyway.
+            Log.Error($"The attribution provider failed to start: {failure.GetType().Name}");
+        }
         initialized = true;
     }
 

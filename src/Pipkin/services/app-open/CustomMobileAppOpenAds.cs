@@ -32,7 +32,8 @@ public sealed class CustomMobileAppOpenAds : BaseAppOpenAds, ICustomAppOpenAds
     {
         var id = enableTestAd ? ID_TEST : tierIndex switch { 3 => ID_TIER_3, 2 => ID_TIER_2, _ => ID_TIER_1 };
         Log.Info($"Start request Open App Ads: Tier{tierIndex}- ID:{id}");
-        Sdk.AppOpen.Load(id, OnMainThread<IAppOpenAd>(Keep), OnMainThread<AdError>(TryNextTier));
+        var failed = OnMainThread<AdError>(TryNextTier);
+        NetworkCall.Attempt(() => Sdk.AppOpen.Load(id, OnMainThread<IAppOpenAd>(Keep), failed), failed);
 
         void Keep(IAppOpenAd loaded)
         {
@@ -58,8 +59,8 @@ public sealed class CustomMobileAppOpenAds : BaseAppOpenAds, ICustomAppOpenAds
         Listen(ad!);
         // Set before the network confirms: a second show in between would drop the action that start-up waits for.
         (this.appOpenAdClosed, isShowingAd) = (appOpenAdClosed, true);
-        ad!.Show();
-        Log.Info("=== Show AOA ===");
+        if (NetworkCall.Attempt(ad!.Show, OnMainThread<AdError>(ShowFailed)))
+            Log.Info("=== Show AOA ===");
         return true;
     }
 
@@ -76,12 +77,7 @@ public sealed class CustomMobileAppOpenAds : BaseAppOpenAds, ICustomAppOpenAds
             GameUtils.RaiseMessage(new GameMessages.AppOpenAdMessage { AppOpenAdState = AppOpenAdState.CLOSED });
             GoOn();
         });
-        shown.Events.ShowFailed += OnMainThread<AdError>(error =>
-        {
-            Log.Info($"Failed to present the ad (reason: {error.Description})");
-            (ad, isShowingAd) = (null, false);
-            GoOn();
-        });
+        shown.Events.ShowFailed += OnMainThread<AdError>(ShowFailed);
         shown.Events.Shown += OnMainThread(() => Log.Info("Displayed app open ad"));
         shown.ImpressionRecorded += OnMainThread(() =>
         {
@@ -90,6 +86,13 @@ public sealed class CustomMobileAppOpenAds : BaseAppOpenAds, ICustomAppOpenAds
         });
         shown.Paid += (currency, value) =>
             MainThread.Post(() => Log.Info($"Received paid event. (currency: {currency}, value: {value}"));
+    }
+
+    void ShowFailed(AdError error)
+    {
+        Log.Info($"Failed to present the ad (reason: {error.Description})");
+        (ad, isShowingAd) = (null, false);
+        GoOn();
     }
 
     void GoOn()
