@@ -143,7 +143,7 @@ public sealed class EraseLevelTests : ToolLevelTest
         Hit(0.2f, 0.3f);
         Assert.Equal([true, false], new[] { 40, 20 }.Select(y => IsClear(y, 50)));
 
-        void Hit(float u, float v) => mesh.RemoveFrom(new MeshHit(mesh.meshCollider, default, new(u, v)));
+        void Hit(float u, float v) => mesh.RemoveFrom(new MeshHit(mesh.meshCollider, new(u, v)));
         bool IsClear(int y, int x) => mesh.Picture.GetPixels()[y * 100 + x].A == 0;
     }
 
