@@ -10,7 +10,8 @@ public static class Resources
     {
         Rasters.DropStale();
         // So little garbage is made that the textures of scenes long closed would wait minutes for a collection.
+        // A forced one would stop every thread, the main one too, however it was asked for; this one runs beside them.
         if (!Runtime.IsRepeatable)
-            Task.Run(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false)).Forget();
+            Task.Run(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Default, blocking: false)).Forget();
     }
 }
