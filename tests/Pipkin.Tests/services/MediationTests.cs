@@ -287,6 +287,21 @@ public sealed class MediationTests : AdServicesTest
     }
 
     [Fact]
+    public void A_banner_that_throws_as_it_goes_is_replaced_all_the_same()
+    {
+        mediation.Throwing.Add("destroy banner");
+        StartMediation();
+        mediation.Banner.Loaded!();
+
+        Ads.ShowBanner(BannerPosition.TOP, BannerType.Banner);
+        Ads.HideBanner();
+        Ads.ShowBanner(BannerPosition.TOP, BannerType.Banner);
+        engine.Step();
+        Assert.Equal((2, 2), (mediation.Count("destroy banner"), mediation.Count("top banner")));
+        Assert.Equal(2, engine.Logged(LogLevel.Warning).Count);
+    }
+
+    [Fact]
     public void The_network_hears_of_every_pause_even_before_it_has_started()
     {
         Ads.Initialize();

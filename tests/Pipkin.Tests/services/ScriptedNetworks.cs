@@ -56,7 +56,7 @@ sealed class ScriptedMediation : IMediationNetwork
 
     public void LoadBanner(bool atBottom) => Load(atBottom ? "bottom banner" : "top banner", Banner);
 
-    public void DestroyBanner() => Calls.Add("destroy banner");
+    public void DestroyBanner() => Note("destroy banner");
 
     void Load(string call, AdEvents events)
     {

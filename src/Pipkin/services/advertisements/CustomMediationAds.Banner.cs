@@ -39,7 +39,8 @@ public sealed partial class CustomMediationAds
     {
         Say("Hide Banner");
         bannerLoaded = false;
-        Mediation.DestroyBanner();
+        // The banner is gone as far as the game knows, and the next one is asked for all the same.
+        NetworkCall.Attempt(Mediation.DestroyBanner, static _ => { });
     }
 
     void ListenToBanner()
