@@ -7,7 +7,9 @@ public class PuzzleTests
 {
     public static TheoryData<int> Levels => [.. Shown.All];
 
-    /// <summary>Waiting and wrong attempts don't win; a slow, quick or shaky hand does, also after those and the hint.</summary>
+    /// <summary>
+    /// Waiting and wrong attempts don't win; a slow, quick or shaky hand does, also after those and the hint.
+    /// </summary>
     [Theory, MemberData(nameof(Levels))]
     public void A_level_is_won_by_the_right_idea_and_by_nothing_else(int shown)
     {

@@ -22,8 +22,9 @@ public sealed class DamagedDataTests
             }
             """,
         ["settings.json"] = """{ "ads": true, "firstScene": "Preload", "policyUrl": "https://example.org/privacy" }""",
-        [Remote] =
-            """{ "ad_capping_time": 60, "inters_start_level": 2, "Brindoq_Config_1_1": { "EnableLevelBonus": true } }""",
+        [Remote] = """
+            { "ad_capping_time": 60, "inters_start_level": 2, "Brindoq_Config_1_1": { "EnableLevelBonus": true } }
+            """,
         ["events.jsonl"] =
             """{"time":"2026-01-01T00:00:00Z","service":"analytics","name":"first","parameters":{}}""" + "\n",
     };
