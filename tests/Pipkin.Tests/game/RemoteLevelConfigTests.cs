@@ -61,6 +61,21 @@ public class RemoteLevelConfigTests
         Assert.Equal(Cached, Holder.configVersion.ToJson());
     }
 
+    [Fact]
+    public void A_provider_that_throws_has_failed_its_fetch_and_the_game_hears_of_it()
+    {
+        (remote.Throws, remote.LastFetch) = (true, new(FetchStatus.Failure, FetchFailure.Error));
+        using var game = Start();
+        var outcomes = 0;
+        Holder.OnFetchDone = () => outcomes++;
+        Holder.InitializeBackend();
+        game.Step(3);
+
+        Assert.Equal(1, outcomes);
+        Assert.Contains(game.Lines, logged => logged.Text == "Fetch encountered an error.");
+        Assert.Equal(Cached, Holder.configVersion.ToJson());
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData("{\"StageOrder\":", false)]
@@ -105,9 +120,12 @@ public class RemoteLevelConfigTests
 
         public void SetDefaults(IReadOnlyDictionary<string, object> defaults) { }
 
-        public Task Fetch(TimeSpan cacheExpiration) => Task.CompletedTask;
+        public bool Throws { get; set; }
 
-        public Task Activate() => Activation.Task;
+        public Task Fetch(TimeSpan cacheExpiration) =>
+            Throws ? throw new InvalidOperationException("The provider broke.") : Task.CompletedTask;
+
+        public Task Activate() => Throws ? throw new InvalidOperationException("The provider broke.") : Activation.Task;
 
         public Task FetchAndActivate() => Activate();
 

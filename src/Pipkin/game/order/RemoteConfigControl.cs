@@ -42,7 +42,7 @@ public sealed class RemoteConfigControl : Component
     public void FetchDataAsync()
     {
         Log.Info("Fetching data...");
-        MainThread.When(Sdk.RemoteConfig.Fetch(TimeSpan.Zero), FetchComplete);
+        MainThread.When(ProviderTask.Of(() => Sdk.RemoteConfig.Fetch(TimeSpan.Zero)), FetchComplete);
     }
 
     public void FetchComplete(Task fetchTask)
@@ -51,7 +51,7 @@ public sealed class RemoteConfigControl : Component
         if (last.Status == FetchStatus.Success)
         {
             // Read any sooner, the values would still be those of the fetch before.
-            MainThread.When(Sdk.RemoteConfig.Activate(), _ =>
+            MainThread.When(ProviderTask.Of(Sdk.RemoteConfig.Activate), _ =>
             {
                 Log.Info($"Remote data loaded and ready (last fetch time {last.FetchTime}).");
                 RefrectProperties();
