@@ -1,8 +1,8 @@
 namespace Pipkin.Engine;
 
 /// <summary>
-/// The one place where static state is reset. Every class that keeps some signs up here in its static constructor,
-/// so that each new run in the same process starts as the first did.
+/// The one place where static state is reset. A class that keeps some hands its reset to <see cref="OnReset"/> from
+/// its static constructor, so that each new run in the same process starts as the first did.
 /// </summary>
 public static class Statics
 {
