@@ -11,10 +11,11 @@ public class UtilityTests : FrameworkTest
         Assert.Equal(isIn, Utils.IsInLayerMask(new SceneObject("Thing") { Layer = layer }, mask));
 
     [Theory]
-    [InlineData(SystemLanguage.Bulgarian, "BG")]
-    [InlineData(SystemLanguage.Czech, "CZ")]
-    [InlineData(SystemLanguage.Faroese, "FO")]
-    [InlineData(SystemLanguage.Greek, "GR")]
+    [InlineData(SystemLanguage.Portuguese, "PT")]
+    [InlineData(SystemLanguage.Bulgarian, "BJ")]
+    [InlineData(SystemLanguage.Czech, "HK")]
+    [InlineData(SystemLanguage.Faroese, "FU")]
+    [InlineData(SystemLanguage.Greek, "JR")]
     [InlineData((SystemLanguage)43, "US")]
     public void A_language_has_its_country(SystemLanguage language, string code) =>
         Assert.Equal(code, language.ToCountryCode());

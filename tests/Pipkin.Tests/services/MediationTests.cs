@@ -67,6 +67,25 @@ public sealed class MediationTests : AdServicesTest
         Assert.Equal(calls + ",bottom banner,load interstitial", string.Join(",", mediation.Calls));
     }
 
+    [Theory]
+    [InlineData("configure", "configure", "configure")]
+    [InlineData("consent True", "set consent", "configure,consent True")]
+    [InlineData("start pipkin", "start", "configure,consent True,start pipkin")]
+    public void A_network_that_throws_as_it_starts_is_logged_without_its_key_and_the_run_has_no_advertisements(
+        string throwing, string call, string calls)
+    {
+        (Ads.enableConsentFlow, ConsentDialog.AcceptConsent) = (true, 1);
+        mediation.Throwing.Add(throwing);
+        StartMediation();
+        engine.Wait(1);
+
+        Assert.Equal(calls, string.Join(",", mediation.Calls));
+        Assert.Equal(
+            $"The advertisement network failed to {call}: InvalidOperationException", Assert.Single(engine.Errors));
+        Assert.DoesNotContain(engine.Lines, line => line.Text.Contains("pipkin\""));
+        Assert.False(Ads.IsInterstitialAvailable() || Ads.IsRewardVideoAvailable());
+    }
+
     [Fact]
     public void A_second_consent_answer_restarts_the_network_and_counts_nothing_twice()
     {

@@ -34,15 +34,15 @@ sealed class ScriptedMediation : IMediationNetwork
 
     public void Record(Impression impression) => ImpressionRecorded?.Invoke(impression);
 
-    public void Configure(bool clientSideCallbacks, bool tracksNetworkState) => Calls.Add("configure");
+    public void Configure(bool clientSideCallbacks, bool tracksNetworkState) => Note("configure");
 
-    public void SetConsent(bool given) => Calls.Add($"consent {given}");
+    public void SetConsent(bool given) => Note($"consent {given}");
 
     public void ValidateIntegration() => Calls.Add("validate");
 
     public void Start(string appKey)
     {
-        Calls.Add($"start {appKey}");
+        Note($"start {appKey}");
         MainThread.Post(() => Started?.Invoke());
     }
 

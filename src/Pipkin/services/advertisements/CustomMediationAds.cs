@@ -52,17 +52,36 @@ public sealed partial class CustomMediationAds : BaseAds, ICustomAds
     IEnumerable<Wait> StartNetwork(bool consent)
     {
         yield return Wait.Seconds(1);
-        Mediation.Configure(clientSideCallbacks: true, tracksNetworkState: true);
+        if (!Survives("configure", () => Mediation.Configure(clientSideCallbacks: true, tracksNetworkState: true)))
+            yield break;
         if (enableDebugger)
         {
             Say($"Network version {Mediation.Version}, advertiser id {Mediation.AdvertiserId}");
             Mediation.ValidateIntegration();
         }
-        if (enableConsent)
-            Mediation.SetConsent(consent);
+        if (enableConsent && !Survives("set consent", () => Mediation.SetConsent(consent)))
+            yield break;
         if (Once(ref listensForStart))
             Mediation.Started += NetworkStarted;
-        Mediation.Start(appKey);
+        Survives("start", () => Mediation.Start(appKey));
+    }
+
+    /// <summary>
+    /// False when the network threw while being set up, and this run goes on without advertisements. The network
+    /// holds the app key, which its exceptions may repeat, so only the call and the exception's kind are logged.
+    /// </summary>
+    static bool Survives(string call, Action setUp)
+    {
+        try
+        {
+            setUp();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The advertisement network failed to {call}: {failure.GetType().Name}");
+            return false;
+        }
     }
 
     void NetworkStarted()
