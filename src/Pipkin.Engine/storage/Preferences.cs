@@ -12,6 +12,9 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => current.GetInt(key, fallback);
 
+    /// <summary>A count, a level or seconds; a saved number below 0 reads as the fallback, with a warning.</summary>
+    public static int GetCount(string key, int fallback = 0) => current.GetCount(key, fallback);
+
     public static void SetInt(string key, int value) => current.SetInt(key, value);
 
     public static string GetString(string key) => current.GetString(key);
