@@ -48,6 +48,9 @@ public sealed class PreferenceStore : IDisposable
             return values.ContainsKey(key);
     }
 
+    /// <summary>A few words on why progress can't be saved, while it can't; none while saving works.</summary>
+    public string? SaveProblem => saver?.Problem;
+
     public void Flush() => saver?.Flush();
 
     /// <summary>Saves what is still unsaved.</summary>

@@ -23,6 +23,9 @@ public static class Preferences
 
     public static bool Has(string key) => current.Has(key);
 
+    /// <summary>Why progress can't be saved, in a few words, while it can't; none while saving works.</summary>
+    public static string? SaveProblem => current.SaveProblem;
+
     /// <summary>Waits for the disk. Changes get there in a moment without this too.</summary>
     public static void Flush() => current.Flush();
 }
