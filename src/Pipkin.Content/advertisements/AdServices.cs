@@ -36,6 +36,7 @@ public static class AdServices
         });
         services.Add(new AdsNotAvailable { prefab = ServiceNotices.NoVideo });
         services.Add(new InternetNotAvailable { prefab = ServiceNotices.NoInternet });
+        services.Add(new SaveNotice { prefab = ServiceNotices.Unsaved });
         services.Add(new LoadingAdsCanvas { prefab = ServiceNotices.Loading });
     }
 

@@ -28,6 +28,16 @@ static class ServiceNotices
         tag.Text("No internet", 46, 0, size: 56);
     });
 
+    /// <summary>The same kind of tag, with room for the reason. It steps down while the network's is up.</summary>
+    public static readonly Template Unsaved = new("SaveNotice", root =>
+    {
+        root.AsScreen(Layers.Overlay, OverlayOrder.Notice).TakesInput = false;
+        var tag = root.Plate("tray", 0, 934, 1300, 110).Object;
+        tag.LocalScale = new Vector2(0.44f);
+        tag.Picture("icon-unsaved", -580, 0, 0.64f);
+        tag.Text(SaveNotice.Lead, 40, 0, size: 50);
+    });
+
     public static readonly Template Loading = new("LoadingAdsCanvas", root =>
     {
         root.AsScreen(Layers.Overlay, OverlayOrder.Loading);

@@ -7,6 +7,22 @@ static class Disk
     public static bool IsFault(Exception failure) =>
         failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
 
+    /// <summary>A few plain words on why a file can't be written, for the player to read.</summary>
+    public static string Reason(Exception failure) => failure switch
+    {
+        _ when IsFull(failure) => "the disk is full",
+        UnauthorizedAccessException => "the folder is read-only",
+        IOException { HResult: ReadOnlyFileSystem } => "the folder is read-only",
+        DirectoryNotFoundException or IOException { HResult: NotAFolder } => "the folder is missing",
+        _ => "the disk said no",
+    };
+
+    // The system's own numbers on Linux and macOS; on Windows, the error codes as results.
+    const int NotAFolder = 20, ReadOnlyFileSystem = 30;
+
+    static bool IsFull(Exception failure) => failure.HResult is 28 or 69 or 122 or unchecked((int)0x80070070)
+        or unchecked((int)0x80070027);
+
     /// <summary>Whenever the process dies, the file holds either all of its old content or all of the new.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content, bool sync)
     {

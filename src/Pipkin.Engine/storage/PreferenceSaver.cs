@@ -15,6 +15,7 @@ sealed class PreferenceSaver : IDisposable
     readonly Thread thread;
     long revision;
     int failing;
+    volatile string? problem;
 
     public PreferenceSaver(PreferenceFile file, PreferenceFile spareFile, Func<KeyValuePair<string, object>[]> values)
     {
@@ -28,6 +29,9 @@ sealed class PreferenceSaver : IDisposable
         Interlocked.Increment(ref revision);
         changed.Set();
     }
+
+    /// <summary>Why the last save failed, while saving fails; none once a save gets through.</summary>
+    public string? Problem => problem;
 
     public void Flush() => Save(main);
 
@@ -73,10 +77,15 @@ sealed class PreferenceSaver : IDisposable
                     copy.File.Write(snapshot());
                 copy.Revision = latest;
             }
+            if (copy == main)
+                problem = null;
             return true;
         }
         catch (Exception failure) when (Disk.IsFault(failure))
         {
+            // The spare copy alone failing loses nothing.
+            if (copy == main)
+                problem = Disk.Reason(failure);
             if (Interlocked.Exchange(ref failing, 1) == 0)
                 Log.Warning($"Preferences can't be saved, so progress may be lost: {failure.Message}");
             return false;

@@ -31,6 +31,10 @@ public sealed class PreferenceStore : IDisposable
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback, "an integer");
 
+    /// <summary>For a count, a level or seconds: a number below 0 is refused like one of the wrong type.</summary>
+    public int GetCount(string key, int fallback = 0) =>
+        Get(key, fallback, "a whole number from 0 up", (int count) => count >= 0);
+
     public void SetInt(string key, int value) => Set(key, value);
 
     public string GetString(string key) => Get(key, "", "a string");
@@ -44,17 +48,20 @@ public sealed class PreferenceStore : IDisposable
             return values.ContainsKey(key);
     }
 
+    /// <summary>A few words on why progress can't be saved, while it can't; none while saving works.</summary>
+    public string? SaveProblem => saver?.Problem;
+
     public void Flush() => saver?.Flush();
 
     /// <summary>Saves what is still unsaved.</summary>
     public void Dispose() => saver?.Dispose();
 
-    T Get<T>(string key, T fallback, string expected)
+    T Get<T>(string key, T fallback, string expected, Func<T, bool>? isValid = null)
     {
         lock (gate)
         {
             var found = values.GetValueOrDefault(key);
-            if (found is T value)
+            if (found is T value && (isValid?.Invoke(value) ?? true))
                 return value;
             if (found is null || found == PreferenceFile.Unusable || !misread.Add(key))
                 return fallback;

@@ -6,7 +6,8 @@ public interface IAppOpenNetwork
     /// <summary>The unit that always serves an advertisement, and earns nothing.</summary>
     string TestUnitId { get; }
 
-    /// <summary>Whether the game stands still while an advertisement is in front.</summary>
+    /// <summary>Whether the whole application is held while an advertisement is in front, where the platform
+    /// does that. Game time is never stopped for one of these: the loading bar and a level's timers run on.</summary>
     bool PausesGame { get; set; }
 
     /// <summary>True when the game has come to the foreground, false when it has left it.</summary>

@@ -6,6 +6,9 @@ public sealed class LocalAppOpenNetwork(Func<Template> nextCard) : IAppOpenNetwo
     public event Action<bool>? ForegroundChanged;
 
     public string TestUnitId => "house-app-open-test";
+
+    /// <summary>Kept, and never applied: a greeting card leaves game time running, so the loading bar moves and
+    /// a level's timers go on behind it.</summary>
     public bool PausesGame { get; set; }
 
     public void Start(Action started)
@@ -19,13 +22,13 @@ public sealed class LocalAppOpenNetwork(Func<Template> nextCard) : IAppOpenNetwo
     {
         var events = new AdEvents { LoadFailed = failed };
         var slot = new CardSlot(nextCard, events);
-        events.Loaded = () => loaded(new Ad(this, slot, events));
+        events.Loaded = () => loaded(new Ad(slot, events));
         slot.Load();
     }
 
     void TellForeground(bool paused) => MainThread.Post(() => ForegroundChanged?.Invoke(!paused));
 
-    sealed class Ad(LocalAppOpenNetwork network, CardSlot slot, AdEvents events) : IAppOpenAd
+    sealed class Ad(CardSlot slot, AdEvents events) : IAppOpenAd
     {
         public event Action? ImpressionRecorded;
         public event Action<string, long>? Paid;
@@ -36,12 +39,6 @@ public sealed class LocalAppOpenNetwork(Func<Template> nextCard) : IAppOpenNetwo
         {
             if (slot.ShowInFront() is null)
                 return;
-            // Time that somebody else has stopped is theirs to start again.
-            if (network.PausesGame && Clock.Scale is > 0 and var scale)
-            {
-                Clock.Scale = 0;
-                events.Closed += () => Clock.Scale = scale;
-            }
             MainThread.Post(() =>
             {
                 ImpressionRecorded?.Invoke();

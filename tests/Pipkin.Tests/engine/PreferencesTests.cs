@@ -115,6 +115,17 @@ public sealed class PreferencesTests : FolderTest
     }
 
     [Fact]
+    public void A_count_below_0_reads_as_the_fallback_and_is_reported_by_key_while_a_plain_integer_may_be_negative()
+    {
+        Folder.Write(Name, "{\"bonus\": -1, \"coins\": -50, \"level\": 7}");
+
+        using var store = Open();
+
+        Assert.Equal((-1, 0, 7), (store.GetInt("bonus"), store.GetCount("coins"), store.GetCount("level")));
+        Assert.Contains("\"coins\"", Assert.Single(Warnings));
+    }
+
+    [Fact]
     public void A_value_of_the_other_type_reads_as_the_fallback_and_is_reported_once()
     {
         Preferences.SetInt("number", 5);

@@ -85,16 +85,18 @@ public sealed class AdsInGameTests
     }
 
     [Fact]
-    public void A_restored_window_shows_a_card_that_stops_the_game_and_takes_all_input()
+    public void A_restored_window_shows_a_card_that_takes_all_input_while_game_time_runs_on()
     {
         using var game = Play();
         OpenSettings(game);
         var music = Scenes.Find<SettingPopup>()!.sliceMusic;
         Minimise(game);
-        var card = AdCard.InFront!;
+        var (card, since) = (AdCard.InFront!, Clock.Time);
         Minimise(game);
         game.Tap(music);
-        Assert.Equal((card, 0, false), (AdCard.InFront, Clock.Scale, SoundManager.Instance.IsMuteMusic));
+        game.Wait(1);
+        Assert.Equal((card, 1, false), (AdCard.InFront, Clock.Scale, SoundManager.Instance.IsMuteMusic));
+        Assert.True(Clock.Time > since + 1);
 
         game.Type(Keys.Back);
         game.Wait(2);

@@ -113,6 +113,21 @@ public sealed class RemoteValuesTests : ShellTest
         Assert.Equal(Record, Preferences.GetString(RemoteConfigControl.remoteKey));
     }
 
+    [Fact]
+    public void A_remote_number_out_of_its_range_is_refused_by_name_and_its_default_applies_in_every_copy()
+    {
+        Folder.Write("remote-config.json", """{"inters_start_level": 99999999999, "ad_capping_time": -50}""");
+        Start(WithoutAds);
+        Until(() => GameHasFetched);
+
+        Assert.Equal((0, 2), (interstitialCappingTime, interstitialStartLevel));
+        var gameCopy = RemoteConfigControl.instance.interstitialCappingTime;
+        Assert.Equal((0, 0), (gameCopy, Preferences.GetInt("ad_capping_time")));
+        var warnings = Game.Logged(LogLevel.Warning);
+        Assert.Contains(warnings, line => line.Contains("\"inters_start_level\""));
+        Assert.Contains(warnings, line => line.Contains("\"ad_capping_time\""));
+    }
+
     [Theory]
     [InlineData("{}", 0)]
     [InlineData("""{"ad_capping_time": 30}""", 30)]

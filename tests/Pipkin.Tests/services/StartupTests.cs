@@ -67,6 +67,11 @@ public sealed class StartupTests : ShellTest
 
         Until(() => IsCardUp);
         Assert.InRange(Clock.Time, shownAt, shownAt + 0.3f);
+        // The card leaves game time alone, so the bar goes on filling behind it.
+        var filled = bar.Value;
+        Game.Wait(1);
+        Assert.Equal((true, 1f), (IsCardUp, Clock.Scale));
+        Assert.True(bar.Value > filled || filled == 1);
         Tap("CONTINUE");
         Game.Step(3);
         Assert.Equal((1f, "Main"), (bar.Value, OpenScene));
@@ -126,7 +131,12 @@ public sealed class StartupTests : ShellTest
         public event Action<bool>? ForegroundChanged { add { } remove { } }
 
         public string TestUnitId => network.TestUnitId;
-        public bool PausesGame { get; set; }
+
+        public bool PausesGame
+        {
+            get => network.PausesGame;
+            set => network.PausesGame = value;
+        }
 
         public void Start(Action started) => Timer.DelayedCall(seconds, started);
 

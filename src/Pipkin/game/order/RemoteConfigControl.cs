@@ -36,7 +36,7 @@ public sealed class RemoteConfigControl : Component
         var cached = Preferences.GetString(remoteKey);
         Log.Info(cached);
         configVersion = ConfigLevel.Parse(cached) ?? new();
-        interstitialCappingTime = Preferences.GetInt(ad_capping_time_key);
+        interstitialCappingTime = Preferences.GetCount(ad_capping_time_key);
     }
 
     public void FetchDataAsync()
@@ -71,7 +71,7 @@ public sealed class RemoteConfigControl : Component
         Log.Info(text);
         var remote = ConfigLevel.Parse(text);
         configVersion = remote ?? new();
-        interstitialCappingTime = (int)Sdk.RemoteConfig.GetValue(ad_capping_time_key).Integer;
+        interstitialCappingTime = Sdk.RemoteConfig.GetCount(ad_capping_time_key, 0);
         if (remote is not null)
             SaveData();
         fetched = true;

@@ -24,21 +24,21 @@ public static partial class DataManager
     /// <summary>The position in play in the level order, from 0.</summary>
     public static int CurrentLevel
     {
-        get => Preferences.GetInt(CurrentLevelKey);
+        get => Preferences.GetCount(CurrentLevelKey);
         set => Preferences.SetInt(CurrentLevelKey, value);
     }
 
     /// <summary>The shown level number, less one.</summary>
     public static int CurrentLevelDisplay
     {
-        get => Preferences.GetInt(CurrentLevelDisplayKey);
+        get => Preferences.GetCount(CurrentLevelDisplayKey);
         set => Preferences.SetInt(CurrentLevelDisplayKey, value);
     }
 
     /// <summary>The highest position reached.</summary>
     public static int levelUnlockAmount
     {
-        get => Preferences.GetInt(LevelUnlockAmount);
+        get => Preferences.GetCount(LevelUnlockAmount);
         set => Preferences.SetInt(LevelUnlockAmount, value);
     }
 
@@ -52,28 +52,28 @@ public static partial class DataManager
     /// <summary>New levels won since a bonus level was last unlocked.</summary>
     public static int levelWinAmount
     {
-        get => Preferences.GetInt(LevelWinAmount);
+        get => Preferences.GetCount(LevelWinAmount);
         set => Preferences.SetInt(LevelWinAmount, value);
     }
 
     /// <summary>The bonus level that the bonus scene builds.</summary>
     public static int indexSpawnLevelBonus
     {
-        get => Preferences.GetInt(LevelBonusSpawn);
+        get => Preferences.GetCount(LevelBonusSpawn);
         set => Preferences.SetInt(LevelBonusSpawn, value);
     }
 
     /// <summary>Wrong actions in this level since the hand last pointed at the hint.</summary>
     public static int falseAmount
     {
-        get => Preferences.GetInt(FalseAmount);
+        get => Preferences.GetCount(FalseAmount);
         set => Preferences.SetInt(FalseAmount, value);
     }
 
     /// <summary><see cref="CurrentLevelDisplay"/> when the rate popup was last due.</summary>
     public static int RateIndex
     {
-        get => Preferences.GetInt(RateIndexKey);
+        get => Preferences.GetCount(RateIndexKey);
         set => Preferences.SetInt(RateIndexKey, value);
     }
 
@@ -94,14 +94,14 @@ public static partial class DataManager
     /// <summary>The change number of the last level-order file applied.</summary>
     public static int ReportChangeConfig
     {
-        get => Preferences.GetInt(ReportChangeConfigKey);
+        get => Preferences.GetCount(ReportChangeConfigKey);
         set => Preferences.SetInt(ReportChangeConfigKey, value);
     }
 
     /// <summary>The balance of the hint currency.</summary>
     public static int Noodix
     {
-        get => Preferences.GetInt(NoodixKey);
+        get => Preferences.GetCount(NoodixKey);
         set
         {
             Preferences.SetInt(NoodixKey, value);

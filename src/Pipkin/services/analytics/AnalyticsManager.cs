@@ -75,13 +75,13 @@ public static class AnalyticsManager
         var today = DateTime.Now.DayOfYear;
         if (Preferences.GetInt(LatestDayKey, -1) == today)
             return;
-        Preferences.SetInt(DaysPlayedKey, Preferences.GetInt(DaysPlayedKey) + 1);
+        Preferences.SetInt(DaysPlayedKey, Preferences.GetCount(DaysPlayedKey) + 1);
         Preferences.SetInt(LatestDayKey, today);
         SendDaysPlaying();
     }
 
     internal static void SendDaysPlaying() =>
-        Gate?.SetUserProperty(daysPlaying, $"{Preferences.GetInt(DaysPlayedKey)}");
+        Gate?.SetUserProperty(daysPlaying, $"{Preferences.GetCount(DaysPlayedKey)}");
 
     static void LogShow(string name, bool hasAds, string placement)
     {
@@ -100,7 +100,7 @@ public static class AnalyticsManager
     static void Count(string name)
     {
         const string parameter = "ImpdauPassed";
-        var count = Preferences.GetInt(name) + 1;
+        var count = Preferences.GetCount(name) + 1;
         Preferences.SetInt(name, count);
         Send(name, [new(parameter, count)]);
         Attribute(name, new() { [parameter] = $"{count}" });

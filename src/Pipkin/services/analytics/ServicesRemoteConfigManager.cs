@@ -8,11 +8,12 @@ public sealed class ServicesRemoteConfigManager
     const string CappingTimeKey = "ad_capping_time", StartLevelKey = "inters_start_level";
     const string LevelBonusKey = "enable_level_bonus", RateLevelsKey = "popup_rate_us_level";
     const string LevelOrderKey = "config_level";
+    const int DefaultCappingTime = 0, DefaultStartLevel = 2;
 
     /// <summary>The least number of seconds between two interstitials.</summary>
     public static int interstitialCappingTime;
 
-    public static int interstitialStartLevel = 2;
+    public static int interstitialStartLevel = DefaultStartLevel;
     public static bool enableLevelBonus = true;
     public static readonly List<int> levelRateGamePopUp = [];
     public static string configLevel = "";
@@ -21,14 +22,15 @@ public sealed class ServicesRemoteConfigManager
 
     static ServicesRemoteConfigManager() => Statics.OnReset(() =>
     {
-        (interstitialCappingTime, interstitialStartLevel, enableLevelBonus, configLevel) = (0, 2, true, "");
+        (interstitialCappingTime, interstitialStartLevel, enableLevelBonus, configLevel) =
+            (DefaultCappingTime, DefaultStartLevel, true, "");
         levelRateGamePopUp.Clear();
     });
 
     public static void SetupDefaultConfigs() => SetupDefaultConfigs(new Dictionary<string, object>
     {
-        [CappingTimeKey] = 0,
-        [StartLevelKey] = 2,
+        [CappingTimeKey] = DefaultCappingTime,
+        [StartLevelKey] = DefaultStartLevel,
         [LevelBonusKey] = true,
         [RateLevelsKey] = "5,10,15,20,25,30,35,40,45,50,55,60,65",
         [LevelOrderKey] = ConfigLevel.BuiltInOrder,
@@ -67,24 +69,19 @@ public sealed class ServicesRemoteConfigManager
     {
         if (!task.IsCompleted)
             return;
-        interstitialCappingTime = Integer(CappingTimeKey);
-        interstitialStartLevel = Integer(StartLevelKey);
+        interstitialCappingTime = Sdk.RemoteConfig.GetCount(CappingTimeKey, DefaultCappingTime);
+        interstitialStartLevel = Sdk.RemoteConfig.GetCount(StartLevelKey, DefaultStartLevel);
         enableLevelBonus = GetValues(LevelBonusKey).Boolean;
         configLevel = GetValues(LevelOrderKey).Text;
 
         levelRateGamePopUp.Clear();
-        foreach (var piece in GetValues(RateLevelsKey).Text.Split(','))
-            if (int.TryParse(piece, out var level))
+        foreach (var piece in GetValues(RateLevelsKey).Text.Split(',', StringSplitOptions.TrimEntries))
+        {
+            if (RemoteValue.AsCount(piece) is { } level)
                 levelRateGamePopUp.Add(level);
-    }
-
-    static int Integer(string key)
-    {
-        var value = GetValues(key);
-        var number = (int)value.Integer;
-        if (!int.TryParse(value.Text, out _))
-            Log.Warning($"The remote \"{key}\" is not a 32-bit integer; it counts as {number}.");
-        return number;
+            else if (piece != "")
+                Log.Warning($"The remote \"{RateLevelsKey}\" holds a piece that is not a level; it is left out.");
+        }
     }
 
     static void Attempt(Action<IRemoteConfig> request)

@@ -1,0 +1,33 @@
+namespace Pipkin.Tests;
+
+public sealed class SaveNoticeTests
+{
+    [Fact]
+    public void While_saves_fail_a_notice_says_why_over_a_game_that_plays_on_and_it_goes_once_a_save_gets_through()
+    {
+        using var folder = new TempFolder();
+        // A data folder that is a file: nothing can be written into it.
+        var data = folder.PathOf("data");
+        File.WriteAllText(data, "");
+        var path = Path.Combine(data, "preferences.json");
+        using var store = PreferenceStore.Open(path);
+        using var game = new TestGame(store, new GameSettings { Ads = false, AppOpenAds = false }, TestGame.BlankLevels);
+        game.WaitForLevel();
+
+        Assert.True(game.WaitUntil(() => SaveNotice.Instance.Message is not null));
+        Assert.Equal("Progress can't be saved: the folder is missing", SaveNotice.Instance.Message);
+        game.Level.CompleteLevel();
+        game.TapNext();
+        game.WaitForLevel();
+        Assert.Equal((1, true), (DataManager.levelUnlockAmount, SaveNotice.Instance.IsShown));
+
+        File.Delete(data);
+        Directory.CreateDirectory(data);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            game.Step();
+            return SaveNotice.Instance.Message is null;
+        }, TimeSpan.FromSeconds(30)));
+        Assert.Contains("\"levelUnlockAmount\": 1", File.ReadAllText(path));
+    }
+}
