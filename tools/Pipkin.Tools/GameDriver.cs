@@ -30,9 +30,9 @@ public class GameDriver : Driver
 
     public LevelBase Level => Levels.CurrentLevel ?? throw new InvalidOperationException("No level has started.");
 
-    public MainPopup Hud => UIManager.Instance.GetPopup<MainPopup>();
+    public MainPopup Hud => UIManager.Instance.GetPopup<MainPopup>()!;
 
-    public TransitionPopup Transition => UIManager.Instance.GetPopup<TransitionPopup>();
+    public TransitionPopup Transition => UIManager.Instance.GetPopup<TransitionPopup>()!;
 
     /// <summary>None unless it is on the screen.</summary>
     public WinPopup? WinScreen => Scenes.Find<WinPopup>();

@@ -49,6 +49,6 @@ public static class LevelFeedback
             return;
         DataManager.falseAmount = 0;
         if (evenAfterHint || LevelManager.Instance.CurrentLevel is not { isShowHint: true })
-            UIManager.Instance.GetPopup<MainPopup>().ShowTutorial();
+            UIManager.Instance.GetPopup<MainPopup>()?.ShowTutorial();
     }
 }

@@ -112,5 +112,5 @@ public sealed partial class LevelManager
         FadeOutTransition();
     }
 
-    static void FadeOutTransition() => UIManager.Instance.GetPopup<TransitionPopup>().SetDuration(1).Hide(null);
+    static void FadeOutTransition() => UIManager.Instance.GetPopup<TransitionPopup>()?.SetDuration(1).Hide(null);
 }

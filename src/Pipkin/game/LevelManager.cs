@@ -106,7 +106,7 @@ public sealed partial class LevelManager : Pellox.Singleton<LevelManager>
             return;
         var hud = UIManager.Instance.GetPopup<MainPopup>();
         Log.Info(hud);
-        hud.ShowTutorial();
+        hud?.ShowTutorial();
         DataManager.IsDoneTutorials = true;
     }
 
@@ -118,7 +118,7 @@ public sealed partial class LevelManager : Pellox.Singleton<LevelManager>
             return;
         }
         (timePlay, isShowTutorial) = (0, true);
-        UIManager.Instance.GetPopup<MainPopup>().ShowTutorial();
+        UIManager.Instance.GetPopup<MainPopup>()?.ShowTutorial();
     }
 
     void BuildPlayOrder()

@@ -35,15 +35,15 @@ public class BonusSaveTests
     }
 
     [Theory]
-    [InlineData("""{"level":1,"layerAmount":2,"isUnlock":true,"eraserAmount":7}""", "2/7u")]
-    [InlineData("""null,{"level":9},{"level":1,"layerAmount":1},{"level":1,"layerAmount":2}""", "1/0")]
-    [InlineData("""{"level":1,"layerAmount":99999999999,"eraserAmount":-4}""", "3/0")]
-    [InlineData("""{"level":1,"layerAmount":-2,"eraserAmount":2147483647}""", "0/1000000000c")]
-    [InlineData("""{"level":1,"layerAmount":2,"isComplete":true}""", "0/0c")]
-    public void A_save_is_completed_and_brought_into_range(string rows, string second)
+    [InlineData("""{"level":1,"layerAmount":2,"isUnlock":true,"eraserAmount":7}""", "2/7u", "")]
+    [InlineData("""null,{"level":9},{"level":1,"layerAmount":1},{"level":1,"layerAmount":2}""", "1/0", " 0/0 2/0")]
+    [InlineData("""{"level":1,"layerAmount":99999999999,"eraserAmount":-4}""", "3/0", "")]
+    [InlineData("""{"level":1,"layerAmount":-2,"eraserAmount":2147483647}""", "0/1000000000c", "")]
+    [InlineData("""{"level":1,"layerAmount":2,"isComplete":true}""", "2/0c", "")]
+    public void A_save_is_completed_and_brought_into_range_and_keeps_every_row(string rows, string second, string after)
     {
         using var game = Start($$"""{"levelBonusSaveInfos":[{{rows}}]}""");
-        Assert.Equal($"3/2 {second} 4/1 4/1 4/1 5/1", Stored());
+        Assert.Equal($"3/2 {second} 4/1 4/1 4/1 5/1{after}", Stored());
         Assert.Empty(game.Errors);
     }
 

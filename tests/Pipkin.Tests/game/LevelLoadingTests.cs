@@ -111,7 +111,7 @@ public class LevelLoadingTests
     public void The_tray_shows_the_graphic_of_the_levels_kind_alone(LevelType kind)
     {
         using var game = TestGame.WithLevel(level => level.Add(new LevelBase { levelType = kind }));
-        var shown = UIManager.Instance.GetPopup<Tool>().data.Where(tray => tray.graphic.IsActiveInScene);
+        var shown = UIManager.Instance.GetPopup<Tool>()!.data.Where(tray => tray.graphic.IsActiveInScene);
         Assert.Equal(kind, Assert.Single(shown).levelType);
     }
 

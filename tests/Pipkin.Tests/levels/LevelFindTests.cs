@@ -48,15 +48,15 @@ public class LevelFindTests : LevelKindTest<LevelFind>
     }
 
     [Fact]
-    public void A_release_outside_the_playing_area_lets_go_of_the_glass_unjudged()
+    public void A_release_outside_the_playing_area_is_unjudged_and_keeps_the_grab()
     {
         Press(1, 4);
         MoveTo(4, 4);
         MoveTo(4, 12);
         Game.Release();
-        Press(-5, -3);
+        Press(-1, 2);
 
-        AssertAt(3, 0, Level.glass);
+        AssertAt(-2, -2, Level.glass);
         Assert.Equal((0, 0), (Events.Count, WrongActions));
     }
 

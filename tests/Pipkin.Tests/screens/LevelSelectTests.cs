@@ -4,7 +4,7 @@ namespace Pipkin.Tests;
 
 public class LevelSelectTests
 {
-    static SelectLevelPopUp Popup => UIManager.Instance.GetPopup<SelectLevelPopUp>();
+    static SelectLevelPopUp Popup => UIManager.Instance.GetPopup<SelectLevelPopUp>()!;
 
     static List<SelectLevelSlot> Cells => Scenes.FindAll<SelectLevelSlot>().FindAll(cell => cell.canvasGroup.Alpha > 0);
 

@@ -42,6 +42,27 @@ public class MainSceneTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData("hint", typeof(HintPopup))]
+    [InlineData("settings", typeof(SettingPopup))]
+    public void A_popup_opened_again_while_it_closes_stays_open(string screen, Type popup)
+    {
+        using var game = TestGame.WithBlankLevels();
+        game.TapButton(screen);
+        var shown = (UIPopup)Scenes.FindAll<Component>().Single(popup.IsInstanceOfType);
+        game.Tap(Scenes.FindAll<Button>().Single(button => button.Object.Name == "close"));
+        game.Step();
+
+        // What the buttons do; the closing settings still cover theirs.
+        if (screen == "hint")
+            game.Hud.ShowHint();
+        else
+            UIManager.Instance.ShowSetting();
+        game.Wait(1);
+        Assert.True(shown is { IsAlive: true, Object.IsActiveInScene: true });
+        Assert.Equal(Vector2.One, shown.Object.Children[0].LocalScale);
+    }
+
     [Fact]
     public void Escape_closes_the_newest_popup_first_and_never_the_win_screen()
     {

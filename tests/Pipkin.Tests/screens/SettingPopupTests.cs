@@ -2,7 +2,7 @@ namespace Pipkin.Tests;
 
 public class SettingPopupTests
 {
-    static SettingPopup Popup => UIManager.Instance.GetPopup<SettingPopup>();
+    static SettingPopup Popup => UIManager.Instance.GetPopup<SettingPopup>()!;
 
     static SliceOnOff[] Switches => [Popup.sliceMusic, Popup.sliceSound, Popup.sliceVibrate];
 

@@ -13,8 +13,13 @@ public sealed class UIAnimation : Component
     /// <summary>When set, the <see cref="KeyedTween"/>s of that key play in place of the scaling.</summary>
     public string? showKey, hideKey;
 
+    /// <summary>The tweens of a hide that is still running, whose end would take the popup away.</summary>
+    readonly List<Tween> hiding = [];
+
     public void Show(Action? callback = null)
     {
+        // Shown again before it was gone: the popup stays, so its hide must never finish.
+        StopHiding();
         if (string.IsNullOrEmpty(showKey))
             Scale(0, 1, durationShow, Ease.OutBack).Then(callback);
         else
@@ -23,22 +28,38 @@ public sealed class UIAnimation : Component
 
     public void Hide(Action? callback = null)
     {
+        hiding.RemoveAll(static tween => !tween.IsRunning);
         if (string.IsNullOrEmpty(hideKey))
         {
             Rewind(showKey);
-            Scale(1, 0, durationHide, Ease.Linear).Then(callback);
+            Scale(1, 0, durationHide, Ease.Linear, hiding).Then(callback);
         }
         else
-            Play(hideKey, durationHide).Then(callback).Then(() => Rewind(hideKey)).Then(() => Rewind(showKey));
+        {
+            var timing = Play(hideKey, durationHide).Then(callback);
+            hiding.Add(timing.Then(() => Rewind(hideKey)).Then(() => Rewind(showKey)));
+        }
     }
 
-    Tween Scale(float from, float to, float seconds, Ease ease)
+    void StopHiding()
     {
-        if (isChild)
-            Object.Get<Image>()?.TweenAlpha(to * DimmerAlpha, seconds).Unscaled();
+        if (!hiding.Exists(static tween => tween.IsRunning))
+            return;
+        hiding.ForEach(static tween => tween.Kill());
+        hiding.Clear();
+        // Back to where a show begins, so that the show's own tweens can play again.
+        Rewind(hideKey);
+        Rewind(showKey);
+    }
+
+    Tween Scale(float from, float to, float seconds, Ease ease, List<Tween>? started = null)
+    {
+        var fading = isChild ? Object.Get<Image>()?.TweenAlpha(to * DimmerAlpha, seconds).Unscaled() : null;
         var body = isChild ? Object.Children[0] : Object;
         body.LocalScale = new Vector2(from);
-        return body.TweenScale(new Vector2(to), seconds).Eased(ease).Unscaled();
+        var scaling = body.TweenScale(new Vector2(to), seconds).Eased(ease).Unscaled();
+        started?.AddRange(fading is null ? [scaling] : [fading, scaling]);
+        return scaling;
     }
 
     Tween Play(string key, float seconds)

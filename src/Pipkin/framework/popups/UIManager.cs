@@ -33,8 +33,8 @@ public sealed partial class UIManager : Pellox.Singleton<UIManager>
         return fresh;
     }
 
-    /// <summary><typeparamref name="T"/> must be registered.</summary>
-    public T GetPopup<T>() where T : UIPopup => (T)GetPopup(dictionaryPopup[TypeNames.Of(typeof(T))]);
+    /// <summary>None when the registry has no such popup, or has another class under its name.</summary>
+    public T? GetPopup<T>() where T : UIPopup => Registered<T>() as T;
 
     public T? ShowPopup<T>(params object[] parameters) where T : UIPopup
     {

@@ -5,21 +5,30 @@ public static partial class DataManager
 {
     public const string LevelBonusSave = "LevelBonusSave";
 
-    /// <summary>A fresh copy, with one sound row for each bonus level. What had to be put right is stored.</summary>
+    /// <summary>
+    /// The stored save, row for row. Only what would stop a bonus level from being played is put right, and then
+    /// stored: each bonus level has its row in its place in the database, a fresh one if it had none, and that row's
+    /// counts are ones that playing its picture could have left. Rows that no bonus level reads follow those.
+    /// </summary>
     public static LevelBonusSave GetLevelUnlockSave()
     {
-        var text = Preferences.GetString(LevelBonusSave);
-        var stored = ParseBonusSave(text);
-        var save = new LevelBonusSave();
+        var stored = ParseBonusSave(Preferences.GetString(LevelBonusSave));
+        var storedRows = stored?.levelBonusSaveInfos;
+        List<LevelBonusSaveInfo?> kept = [.. storedRows ?? []];
+        var save = stored ?? new LevelBonusSave();
+        save.levelBonusSaveInfos = [];
+        var isMended = storedRows is null;
         foreach (var (place, data) in BonusLevelManager.Instance.levelBonusDatabase.levelBonusDatas.Index())
         {
             var layers = data.preview.Build().Get<LevelBonus>()!.LayerAmount;
-            var row = stored?.levelBonusSaveInfos?.Find(kept => kept?.level == data.level)
+            var row = kept.Find(candidate => candidate?.level == data.level)
                 ?? new() { level = data.level, layerAmount = layers, eraserAmount = place == 0 ? 2 : 1 };
-            row.BringIntoRange(layers);
+            kept.Remove(row);
+            isMended |= row.BringIntoRange(layers);
             save.levelBonusSaveInfos.Add(row);
         }
-        if (JsonText.Write(save) != text)
+        save.levelBonusSaveInfos.AddRange(kept.OfType<LevelBonusSaveInfo>());
+        if (isMended || !save.levelBonusSaveInfos.SequenceEqual(storedRows!))
             Store(save);
         return save;
     }

@@ -22,12 +22,21 @@ public sealed class LevelBonusSaveInfo
     [JsonConverter(typeof(NearestInteger))]
     public int eraserAmount;
 
-    /// <summary>Makes the row one that playing a picture of that many layers could have left.</summary>
-    internal void BringIntoRange(int layers)
+    /// <summary>
+    /// Puts right the counts that playing would trip over, and tells whether there were any: a picture that has no
+    /// layer left is finished, it never has more layers left than it has, and the erasers can neither be owed nor
+    /// grow past counting.
+    /// </summary>
+    internal bool BringIntoRange(int layers)
     {
-        layerAmount = isComplete ? 0 : Math.Clamp(layerAmount, 0, layers);
-        isComplete = layerAmount == 0;
+        var (wasLayers, wasComplete, wasErasers) = (layerAmount, isComplete, eraserAmount);
+        if (!isComplete)
+        {
+            layerAmount = Math.Clamp(layerAmount, 0, layers);
+            isComplete = layerAmount == 0;
+        }
         eraserAmount = Math.Clamp(eraserAmount, 0, MostErasers);
+        return (wasLayers, wasComplete, wasErasers) != (layerAmount, isComplete, eraserAmount);
     }
 
     // One number too large for an integer must not cost the player every row.

@@ -92,18 +92,17 @@ public sealed class LevelFind : LevelBase
     {
         if (GameManager.IsClickOnUi)
             return;
+        // Outside the playing area even a release goes unheard, and the glass stays grabbed.
         var pointer = MousePos;
-        var isInside = Utils.CheckContainBound2D(boundsClick, pointer);
-        if (Pointer.IsHeld && isInside)
+        if (!Utils.CheckContainBound2D(boundsClick, pointer))
+            return;
+        if (Pointer.IsHeld)
             MoveGlass(pointer);
         if (!Pointer.WasReleased)
             return;
-
-        offset = outside;
-        if (!isInside)
-            return;
         ForceCheck();
         CheckWin();
+        offset = outside;
     }
 
     void MoveGlass(Vector2 pointer)

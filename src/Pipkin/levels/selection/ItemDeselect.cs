@@ -5,11 +5,13 @@ public sealed class ItemDeselect : Choice
 {
     public float radiusClick = 2;
 
+    /// <summary>Once it no longer interacts, a release near it is only no longer counted; it still reports.</summary>
     protected override void Frame()
     {
-        if (!Pointer.WasReleased || !interact || !Physics.Reaches(check, Object.Position, radiusClick))
+        if (!Pointer.WasReleased || !Physics.Reaches(check, Object.Position, radiusClick))
             return;
-        LevelFeedback.CountWrongAction(Object.GetAbove<LevelBase>());
+        if (interact)
+            LevelFeedback.CountWrongAction(Object.GetAbove<LevelBase>());
         Report();
         dataAnimation.Play();
     }
