@@ -37,13 +37,28 @@ public class BonusSaveTests
     [Theory]
     [InlineData("""{"level":1,"layerAmount":2,"isUnlock":true,"eraserAmount":7}""", "2/7u", "")]
     [InlineData("""null,{"level":9},{"level":1,"layerAmount":1},{"level":1,"layerAmount":2}""", "1/0", " 0/0 2/0")]
-    [InlineData("""{"level":1,"layerAmount":99999999999,"eraserAmount":-4}""", "3/0", "")]
-    [InlineData("""{"level":1,"layerAmount":-2,"eraserAmount":2147483647}""", "0/1000000000c", "")]
+    [InlineData("""{"level":1,"layerAmount":0,"eraserAmount":2147483647}""", "0/1000000000c", "")]
     [InlineData("""{"level":1,"layerAmount":2,"isComplete":true}""", "2/0c", "")]
     public void A_save_is_completed_and_brought_into_range_and_keeps_every_row(string rows, string second, string after)
     {
         using var game = Start($$"""{"levelBonusSaveInfos":[{{rows}}]}""");
         Assert.Equal($"3/2 {second} 4/1 4/1 4/1 5/1{after}", Stored());
+        Assert.Empty(game.Errors);
+        Assert.Empty(game.Logged(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("""{"level":1,"layerAmount":99999999999,"eraserAmount":-4}""", "layerAmount eraserAmount")]
+    [InlineData("""{"level":1,"layerAmount":-2,"eraserAmount":1.5}""", "layerAmount eraserAmount")]
+    [InlineData("""{"level":1,"layerAmount":2,"eraserAmount":1e20}""", "eraserAmount")]
+    public void A_count_that_is_not_a_whole_number_from_0_up_is_refused_by_name_and_a_fresh_rows_applies(
+        string row, string refused)
+    {
+        using var game = Start($$"""{"levelBonusSaveInfos":[{{row}}]}""");
+
+        Assert.StartsWith($"3/2 {(refused.StartsWith("layer") ? 3 : 2)}/1 4/1", Stored());
+        Assert.Equal(refused.Split(' ').Select(key => $"\"{key}\" of bonus level 1"),
+            game.Logged(LogLevel.Warning).Select(line => line[line.IndexOf('"')..line.IndexOf(" is not")]));
         Assert.Empty(game.Errors);
     }
 

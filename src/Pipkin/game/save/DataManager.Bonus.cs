@@ -21,10 +21,15 @@ public static partial class DataManager
         foreach (var (place, data) in BonusLevelManager.Instance.levelBonusDatabase.levelBonusDatas.Index())
         {
             var layers = data.preview.Build().Get<LevelBonus>()!.LayerAmount;
-            var row = kept.Find(candidate => candidate?.level == data.level)
-                ?? new() { level = data.level, layerAmount = layers, eraserAmount = place == 0 ? 2 : 1 };
+            var fresh = new LevelBonusSaveInfo
+            {
+                level = data.level,
+                layerAmount = layers,
+                eraserAmount = place == 0 ? 2 : 1,
+            };
+            var row = kept.Find(candidate => candidate?.level == data.level) ?? fresh;
             kept.Remove(row);
-            isMended |= row.BringIntoRange(layers);
+            isMended |= row.BringIntoRange(fresh);
             save.levelBonusSaveInfos.Add(row);
         }
         save.levelBonusSaveInfos.AddRange(kept.OfType<LevelBonusSaveInfo>());
