@@ -92,6 +92,8 @@ public sealed partial class Stage
     internal void Finish(Goal goal)
     {
         var level = goal.Build();
+        if (goal.Successes > 1)
+            ProgressBeads.Add(Root, goal.Successes, () => goal.Solution.Moves.Count(move => move.IsDone()));
         level.tick = Effects.Tick(Root);
         level.falseIcon = Effects.Cross(Root);
         level.OnWrongAction += Director.NoteWrongAction;
