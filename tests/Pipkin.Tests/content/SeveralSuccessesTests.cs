@@ -4,7 +4,7 @@ using Pipkin.Trevalo.Ads;
 
 namespace Pipkin.Tests;
 
-public class ProgressBeadsTests
+public class SeveralSuccessesTests
 {
     /// <summary>
     /// A level that takes several successes counts each one as it comes, and shows the whole count from the start;
@@ -36,6 +36,38 @@ public class ProgressBeadsTests
             Assert.True(tally.Shown > before, $"success {before + 1} is not counted");
         }
         Assert.Equal(tally.Count, tally.Shown);
+    }
+
+    /// <summary>
+    /// Short of the win, a success brings none of the faces, gestures and marks with which the levels answer a
+    /// mistake, and no cheer or dance, which they keep for the win.
+    /// </summary>
+    [Theory, MemberData(nameof(PuzzleTests.Levels), MemberType = typeof(PuzzleTests))]
+    public void A_success_short_of_the_win_looks_neither_like_a_mistake_nor_like_the_win(int shown)
+    {
+        string[] misleading = ["no", "huff", "shrug", "brr", "crying", "cross", "worried", "cheer", "dance", "question"];
+        using var game = TestGame.AtLevel(shown);
+        if (game.Level.Object.Get<ProgressBeads>() is null)
+            return;
+        var (solution, skeletons) = (Solution.Of(game.Level), game.Level.Object.All<Skeleton>().ToArray());
+        game.Wait(1);
+        var moods = skeletons.Select(skeleton => skeleton.Playing()).ToHashSet();
+        var seen = new HashSet<string?>();
+        void Look()
+        {
+            seen.UnionWith(skeletons.Select(skeleton => skeleton.Playing()).Where(clip => !moods.Contains(clip)));
+            if (game.Level.Object.Tree().Any(part => part is { Name: "question", IsActiveInScene: true }))
+                seen.Add("question");
+        }
+
+        game.FrameDone += Look;
+        while (solution.Moves.Count(move => !move.IsDone()) > 1)
+        {
+            new Player(game).Make(solution.Next!.Aim);
+            game.Wait(2);
+        }
+        game.FrameDone -= Look;
+        Assert.Empty(seen.Intersect(misleading));
     }
 
     /// <summary>A bonus picture counts its layers, and one opened again shows at once those already done.</summary>
