@@ -56,7 +56,7 @@ public class SeveralSuccessesTests
         void Look()
         {
             seen.UnionWith(skeletons.Select(skeleton => skeleton.Playing()).Where(clip => !moods.Contains(clip)));
-            if (game.Level.Object.Tree().Any(part => part is { Name: "question", IsActiveInScene: true }))
+            if (game.Level.Object.Tree().Any(mark => mark is { Name: "question", IsActiveInScene: true }))
                 seen.Add("question");
         }
 
