@@ -5,8 +5,8 @@ sealed class ContactSheet(int columns, int screenWidth, bool cardOnly = false) :
 {
     const int Gap = 6;
 
-    /// <summary>Where the card lies, as shares of the screen's height.</summary>
-    const float CardTop = 0.16f, CardHeight = 0.55f;
+    /// <summary>Where the card lies, with the tally on its frame, as shares of the screen's height.</summary>
+    const float CardTop = 0.14f, CardHeight = 0.565f;
 
     readonly List<Surface> shots = [];
 

@@ -57,6 +57,13 @@ public static class Sounds
     public static readonly SoundClip Correct = Clip(nameof(Correct), 0.5f, s =>
         s.Notes(0, 0.09f, Marimba, "G5 C6 - -", ring: 0.14f));
 
+    // One more of several done: a light wooden knock, lower than a win and brighter than a mistake.
+    public static readonly SoundClip Tally = Clip(nameof(Tally), 0.3f, s =>
+    {
+        s.Notes(0, 0.07f, Marimba, "C6 G6 - -", ring: 0.12f);
+        s.Loudness = 0.1f;
+    });
+
     // A kindly "uh-oh" rather than a buzzer.
     public static readonly SoundClip Wrong = Clip(nameof(Wrong), 0.46f, s =>
     {

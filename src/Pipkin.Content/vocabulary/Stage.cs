@@ -10,6 +10,7 @@ public sealed partial class Stage
     readonly HashSet<string> used = [];
     Actor? lead;
     Act? wrong;
+    float? rubbingSince;
 
     internal Stage(SceneObject root, string drawingPath) => (Root, drawing) = (root, Art.Drawing(drawingPath));
 
@@ -86,12 +87,30 @@ public sealed partial class Stage
     public void OnWrong(params Act[] acts) => wrong = Act.Together(acts);
 
     internal Reaction OnTouch(Thing thing) => Director.WhenTried(() =>
-        (Pointer.WasPressed && !GameManager.IsClickOnUi ? Pointer.WorldPosition : Rubbing()) is { } point
+        (Pointer.WasPressed && !GameManager.IsClickOnUi ? Pointer.WorldPosition : Rubbed()) is { } point
         && thing.Object.IsActiveInScene && thing.WorldArea.Contains(point) && Physics.At(point) is null);
+
+    /// <summary>
+    /// Where the eraser rubs, once it has been on the picture a moment. Carried up from the tray, it passes over
+    /// whatever stands at the bottom of the picture, and that is no try.
+    /// </summary>
+    Vector2? Rubbed()
+    {
+        const float Settle = 0.4f;
+        if (Rubbing() is not { } point || !Card.InWorld.Contains(point))
+        {
+            rubbingSince = null;
+            return null;
+        }
+        rubbingSince ??= Clock.Time;
+        return Clock.Time - rubbingSince >= Settle ? point : null;
+    }
 
     internal void Finish(Goal goal)
     {
         var level = goal.Build();
+        if (goal.Successes > 1)
+            ProgressBeads.Add(Root, goal.Successes, () => goal.Solution.Moves.Count(move => move.IsDone()));
         level.tick = Effects.Tick(Root);
         level.falseIcon = Effects.Cross(Root);
         level.OnWrongAction += Director.NoteWrongAction;

@@ -19,7 +19,7 @@ sealed class DigForTreasure() : Puzzle(14)
         var prize = stage.Prop("prize");
 
         var goal = stage.LayersToWin();
-        goal.Erase(sand).Then(dog.Cue("worried"), dog.Emote("question"), Play(Sounds.Thud));
+        goal.Erase(sand).Then(dog.React("nod"), Play(Sounds.Thud));
         goal.Erase(stones).Then(dog.Cue("surprised"), dog.Emote("exclaim"), Play(Sounds.Woof));
         goal.Erase(lid);
         return goal

@@ -20,7 +20,7 @@ sealed class RestoreThePainting() : Puzzle(47)
 
         var goal = stage.LayersToWin();
         goal.Erase(sheet).Then(frame.Burst("puff"), cat.React("startle"));
-        goal.Erase(cobwebs).Then(cat.Cue("huff", "cross"), Play(Sounds.Meow));
+        goal.Erase(cobwebs).Then(cat.React("nod"), Play(Sounds.Meow));
         goal.Erase(scribble);
         return goal
             .Then(crown.Burst(), Play(Sounds.Toot), cat.Cue("happy"), Pause(0.6f))

@@ -20,7 +20,7 @@ sealed class WhatDidTheDogFind() : Puzzle(99)
 
         var goal = stage.LayersToWin(share: 0.6f);
         goal.Erase(leaves).Then(dog.Cue("idle"), dog.React("hop"), Play(Sounds.Woof));
-        goal.Erase(soil).Then(dog.Cue("worried"), Play(Sounds.Thud));
+        goal.Erase(soil).Then(dog.React("nod"), Play(Sounds.Thud));
         goal.Erase(rock).Then(dog.Cue("surprised"), wish.Wobble());
         goal.Erase(plaster);
         return goal

@@ -19,7 +19,7 @@ sealed class PeelTheOnion() : Puzzle(70)
         stage.OnWrong(bear.React("brr"), bear.Burst("drop", 3), Play(Sounds.Squeak));
 
         Act Sob(Thing flood) => Act.Together(
-            bear.Cue("crying"), flood.Show(), flood.Bob(y: 6, period: 0.5f), bear.Burst("drop"), Play(Sounds.Splash));
+            bear.React("nod"), flood.Show(), flood.Bob(y: 6, period: 0.5f), bear.Burst("drop"), Play(Sounds.Splash));
 
         var goal = stage.LayersToWin();
         goal.Erase(outer).Then(Sob(tears[0]), puddle.FadeIn());

@@ -16,7 +16,7 @@ sealed class IsAnybodyOutThere() : Puzzle(78)
         var goal = stage.FindToWin(lens: (220, 230));
         goal.Secret(others);
         foreach (var (place, visitor) in visitors.Index())
-            goal.Find(visitor).Then(Play(Sounds.Chime(3 + 2 * place)), rabbit.Cue("idle"), rabbit.React("startle"));
+            goal.Find(visitor).Then(Play(Sounds.Chime(3 + 2 * place)), rabbit.Cue("idle"), rabbit.React("nod"));
 
         Spot[] seats = [(1110, 1098), (725, 1098), (920, 1096)];
         return goal

@@ -37,6 +37,9 @@ public sealed class ArrowsGoal : Goal
         return Step(() => arrow.done, () => Press(way));
     }
 
+    /// <summary>The row of arrows counts for itself: each one lights as it is repeated.</summary>
+    internal override int Successes => 0;
+
     internal override LevelBase Build()
     {
         var slots = Stage.Root.Child("Slots");

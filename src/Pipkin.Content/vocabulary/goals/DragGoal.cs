@@ -60,6 +60,8 @@ public sealed class DragGoal : CarryGoal
         return reaction;
     }
 
+    internal override int Successes => level.isAny ? 1 : base.Successes;
+
     internal override LevelBase Build()
     {
         level.hints = [.. level.data.Select(_ => Hand)];

@@ -33,6 +33,9 @@ public sealed class TapGoal : Goal
         return reaction;
     }
 
+    /// <summary>Any one of the things wins, so there is nothing to count.</summary>
+    internal override int Successes => isAny ? 1 : base.Successes;
+
     internal override LevelBase Build() => Stage.Root.Add(new LevelPickItem
     {
         data = records,
