@@ -41,7 +41,7 @@ public class FindLevelTests
         }
     }
 
-    static void Slide(GameDriver game, SceneObject glass, Vector2 by)
+    internal static void Slide(GameDriver game, SceneObject glass, Vector2 by)
     {
         var from = Driver.ToScreen(glass.Position);
         game.Drag(0.3f, from, from + Driver.ToScreen(by) - Driver.ToScreen(default));

@@ -37,5 +37,37 @@ public class PlausibleMoveTests
         Assert.True(key.IsActiveInScene && Card.InWorld.Contains(key.Position), "The key is gone.");
     }
 
+    [Fact]
+    public void A_miss_made_while_a_find_plays_out_is_answered_once_that_is_over()
+    {
+        using var game = TestGame.AtLevel(5);
+        var (level, director) = ((LevelFind)game.Level, game.Level.Object.Get<Director>()!);
+        FindLevelTests.Slide(game, level.glass, level.dataFinds[0].item.Position - level.glass.Position);
+        Assert.True(director.SecondsLeft > 0.3f, "The find plays out too quickly for this test.");
+
+        FindLevelTests.Slide(game, level.glass, new Vector2(0, -4));
+        Assert.Equal(0, director.Answers);
+        game.Wait(director.SecondsLeft + 0.1f);
+        Assert.Equal(1, director.Answers);
+        game.Wait(2);
+        Assert.Equal(1, director.Answers);
+    }
+
+    [Fact]
+    public void A_ruler_pressed_while_the_pen_draws_around_the_cup_shakes()
+    {
+        using var game = TestGame.AtLevel(9);
+        var director = game.Level.Object.Get<Director>()!;
+        var (pen, ruler) = (game.Level.Object.Find("Pen")!, game.Level.Object.Find("ruler")!);
+        new Player(game).Make(director.Solution.Moves[0].Aim);
+        Assert.True(pen.Active, "The pen is not drawing.");
+
+        var turned = false;
+        game.FrameDone += () => turned |= MathF.Abs(ruler.Rotation) > 1;
+        game.Tap(ruler);
+        game.Wait(0.3f);
+        Assert.True(turned && pen.Active, "The ruler took no notice.");
+    }
+
     static Vector2 Turn(float share) => new(MathF.Cos(share * MathF.Tau), MathF.Sin(share * MathF.Tau));
 }
