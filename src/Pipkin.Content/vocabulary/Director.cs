@@ -69,12 +69,23 @@ public sealed class Director : Component
         foreach (var chore in chores)
             chore();
         foreach (var cue in cues)
-            if (cue.HasJustCome() && !(cue.IsAside && (IsWon || Clock.Time < cue.BusyUntil)))
-                cue.BusyUntil = Play(cue.Reaction, cue.IsAside);
+        {
+            if (!cue.HasJustCome())
+                continue;
 
+            // A try with an answer of its own needs no other, even while that answer is still playing.
+            wasWrong &= !cue.IsAside;
+            if (!(cue.IsAside && (IsWon || Clock.Time < cue.BusyUntil)))
+                cue.BusyUntil = Play(cue.Reaction, cue.IsAside);
+        }
+
+        // Any other wrong action made while something plays is answered as soon as that is over, not dropped.
         if (wasWrong && !IsWon && Clock.Time >= MathF.Max(asidesEnd, storyEnds))
+        {
             Play(Wrong, isAside: true);
-        wasWrong = false;
+            wasWrong = false;
+        }
+        wasWrong &= !IsWon;
 
         // The finale waits its turn, so that nothing left over from before can undo it.
         if (IsWon && !HasFinaleBegun && Clock.Time >= MathF.Max(asidesEnd, storyEnds))

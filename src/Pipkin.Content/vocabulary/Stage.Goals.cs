@@ -4,7 +4,9 @@ namespace Pipkin.Content;
 public sealed partial class Stage
 {
     /// <summary>Rubbing out that share of one thing.</summary>
-    public Goal EraseToWin(Erasable thing, float share = 0.7f) => new EraseGoal(this, thing, share, asMask: false);
+    /// <param name="eraserOnly">Leaves the other tools out of the tray, for a first level.</param>
+    public Goal EraseToWin(Erasable thing, float share = 0.7f, bool eraserOnly = false) =>
+        new EraseGoal(this, thing, share, asMask: false, eraserOnly);
 
     /// <summary>The same for a cover, such as darkness, that is rubbed out of a mask.</summary>
     public Goal EraseMaskToWin(Erasable cover, float share = 0.55f) => new EraseGoal(this, cover, share, asMask: true);

@@ -1,12 +1,15 @@
 namespace Pipkin.Content;
 
-/// <summary>The mouse's freehand circle is a potato. Of the things on the desk, only the cup is round.</summary>
+/// <summary>
+/// The mouse's freehand circle is a potato. Of the things on the desk, only the cup is round; a circle drawn by hand
+/// on the paper gets a shake of her head and a wobble from the cup.
+/// </summary>
 sealed class DrawAPerfectCircle() : Puzzle(22)
 {
     protected override Goal Build(Stage stage)
     {
         stage.Backdrop("classroom", without: ["blackboard", "drawings", "bookcase"], with: ["bunting"]);
-        stage.Props("easel", "desk");
+        var paper = stage.Props("easel", "desk")[0];
         var (scribble, circle) = (stage.Prop("scribble"), stage.Prop("circle"));
         var sun = stage.Shared("sun", 850, 440).Scaled(1.7f).Hidden();
         var mouse = stage.Character(Cast.Mouse, 250, 1225, scale: 0.8f, clip: "worried");
@@ -16,6 +19,7 @@ sealed class DrawAPerfectCircle() : Puzzle(22)
         var goal = stage.TraceToWin(reach: 280);
         goal.Trace(cup, Stroke.Circle(850, 440, 162), placed: Act.Together(scribble.FadeOut(), mouse.Cue("surprised")))
             .Then(circle.Show(), cup.JumpTo((1100, 1082), 100, 0.5f));
+        paper.Answers(mouse.React("no"), cup.Wobble(), Play(Sounds.Wrong));
         goal.Decoy(ruler).Then(mouse.React("no"));
         goal.Decoy(setSquare).Then(mouse.React("no"));
         return goal

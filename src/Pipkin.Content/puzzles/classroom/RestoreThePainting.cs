@@ -15,7 +15,6 @@ sealed class RestoreThePainting() : Puzzle(47)
         var sheet = stage.Erasable("sheet");
         var cat = stage.Character(Cast.Cat, 220, 1290, scale: 0.85f, clip: "worried");
         stage.Prop("beret").On(cat["hat"]);
-        stage.Prop("paints").Answers(Play(Sounds.Click), cat.React("no"));
         stage.OnStart(mouse.Face("calm"));
 
         var goal = stage.LayersToWin();

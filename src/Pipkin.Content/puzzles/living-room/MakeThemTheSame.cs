@@ -15,7 +15,6 @@ sealed class MakeThemTheSame() : Puzzle(94)
         var mouse = stage.Character(Cast.Mouse, 430, 1320, scale: 0.6f, clip: "worried").Posed("arm-right", -80);
         stage.Prop("beret").On(mouse["hat"]);
         stage.Prop("brush").On(mouse["paw-right"]);
-        stage.Prop("paints").Answers(Play(Sounds.Splash), mouse.React("huff"));
         foreach (var (cloud, twin) in clouds.Zip(clouds.Reverse()))
             cloud.Answers(twin.Wobble(), mouse.React("no"), Play(Sounds.Boing));
         stage.OnWrong(mouse.React("no"), Play(Sounds.Squeak));

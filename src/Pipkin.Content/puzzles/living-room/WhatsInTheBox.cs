@@ -1,6 +1,9 @@
 namespace Pipkin.Content;
 
-/// <summary>The cat sulks beside a present; rubbing the wrapping away uncovers its dinner.</summary>
+/// <summary>
+/// The cat sulks beside a present; rubbing the wrapping away uncovers its dinner. The first level: the eraser is the
+/// only tool in the tray.
+/// </summary>
 sealed class WhatsInTheBox() : Puzzle(110)
 {
     protected override Goal Build(Stage stage)
@@ -12,7 +15,7 @@ sealed class WhatsInTheBox() : Puzzle(110)
         var present = stage.Erasable("present");
         cat.Answers(Play(Sounds.Meow), cat.Emote("question"));
 
-        return stage.EraseToWin(present, share: 0.65f)
+        return stage.EraseToWin(present, share: 0.65f, eraserOnly: true)
             .Then(dinner.Hop(90), dinner.Burst(), cat.Cue("cheer", "happy"), cat.Burst("heart"));
     }
 }

@@ -54,7 +54,8 @@ public abstract class RubbingGoal : Goal
     }
 }
 
-sealed class EraseGoal(Stage stage, Erasable thing, float share, bool asMask) : RubbingGoal(stage)
+sealed class EraseGoal(Stage stage, Erasable thing, float share, bool asMask, bool eraserOnly = false)
+    : RubbingGoal(stage, eraserOnly)
 {
     internal override LevelBase Build()
     {

@@ -1,11 +1,18 @@
 namespace Pipkin.Content;
 
 /// <summary>
-/// Things that only the lens shows. What is to be found lies more than 260 apart, and 90 inside the card.
+/// Things that only the lens shows. The glass keeps its rim on the card, and whatever shows in the lens when it is
+/// let go is found, so what is to be found lies within the lens's reach and more than two lens views apart.
 /// </summary>
 public sealed class FindGoal : Goal
 {
-    const float Zoom = 1.25f, LensRadius = 1.72f, FindRadius = 1.3f;
+    const float Zoom = 1.25f, LensRadius = 1.72f, RimRadius = 2.26f;
+
+    /// <summary>How far from its centre the lens shows the picture.</summary>
+    public const float FindRadius = LensRadius / Zoom;
+
+    /// <summary>Where the centre of the glass may go: its rim stays on the card.</summary>
+    public static Box Reach { get; } = new(Card.InWorld.Center, Card.InWorld.Size - new Vector2(2 * RimRadius));
 
     readonly List<LevelFind.DataFind> records = [];
     readonly HashSet<SceneObject> secrets = [];
@@ -34,6 +41,8 @@ public sealed class FindGoal : Goal
     {
         if (records.Exists(other => Vector2.Distance(other.item.Position, thing.Object.Position) <= 2 * FindRadius))
             throw new InvalidOperationException($"{thing.Object} is too near to another hidden thing.");
+        if (Vector2.Distance(Reach.Nearest(thing.Object.Position), thing.Object.Position) >= FindRadius)
+            throw new InvalidOperationException($"{thing.Object} lies beyond the lens's reach.");
         Secret(thing);
 
         // The record marks the hiding place, so a found thing is free to move.
@@ -45,6 +54,8 @@ public sealed class FindGoal : Goal
 
     internal override LevelBase Build()
     {
+        glass.Position = Reach.Nearest(glass.Position);
+        glass.Add(new LensHandle());
         var hole = glass.Child("Hole");
         hole.LocalScale = new Vector2(LensRadius);
         glass.Add(new SpriteView(Art.Ui("lens")) { SortingLayer = Layers.ItemSelect });
@@ -61,12 +72,27 @@ public sealed class FindGoal : Goal
             dataFinds = records,
             glass = glass,
             radius = FindRadius,
-            bounds = new Box(Card.InWorld.Center, new Vector2(5.9f)),
+            // The level keeps the glass within the whole of this box's size on either side of its centre.
+            bounds = new Box(Reach.Center, Reach.Size / 2),
             boundsClick = new Box(default, new Vector2(40)),
             hintObj = Hand,
             winData = new() { onComplete = Director.NoteWin },
         });
         lens.Add(new FakeZoom { glass = glass, target = view, sizeZoom = Zoom });
         return level;
+    }
+
+    /// <summary>Swings the handle towards the middle of the card, so that it never hangs over the buttons.</summary>
+    sealed class LensHandle : Component
+    {
+        const float Drawn = -45, Turning = 8;
+
+        protected override void LateFrame()
+        {
+            var toward = new Vector2(0.42f, -0.42f) - (Object.Position - Reach.Center) / Reach.Size * 2;
+            var wanted = MathF.Atan2(toward.Y, toward.X) * 180 / MathF.PI - Drawn;
+            var turn = ((wanted - Object.LocalRotation) % 360 + 540) % 360 - 180;
+            Object.LocalRotation += turn * MathF.Min(1, Turning * Clock.Delta);
+        }
     }
 }

@@ -8,6 +8,7 @@ public sealed class TraceGoal : CarryGoal
     static readonly Vector2 pencilPoint = new(30, 210);
 
     readonly LevelMovingDraw level;
+    readonly List<Thing> carried = [];
 
     internal TraceGoal(Stage stage, float reach) : base(stage, reach) =>
         level = new LevelMovingDraw { radiusCorrect = Reach, hintObj = Hand };
@@ -27,13 +28,18 @@ public sealed class TraceGoal : CarryGoal
             moveAction = { onCorrect = () => isTraced = true },
         };
         level.data.Add(record);
+        carried.Add(thing);
         BlunderWith(thing, home);
         CarryStep(thing, home, () => record.isCorrect, wait: level.data.Count == 1 ? 0.6f : PenSeconds + 0.6f)
             .Then(placed ?? Act.Nothing);
         return Director.When(() => isTraced);
     }
 
-    public Reaction Decoy(Thing thing) => Stray(thing, () => level.itemNotCorrect);
+    public Reaction Decoy(Thing thing)
+    {
+        carried.Add(thing);
+        return Stray(thing, () => level.itemNotCorrect);
+    }
 
     internal override LevelBase Build()
     {
@@ -43,6 +49,12 @@ public sealed class TraceGoal : CarryGoal
         level.pen.Child("Pencil").Add(new SpriteView(Art.Ui("pencil").PivotedAt(pencilPoint)));
         (level.itemDrag, level.hints) = ([.. Items], [.. level.data.Select(_ => Hand)]);
         level.winData.onComplete = Director.NoteWin;
+
+        // While the pen draws nothing can be picked up, so a thing pressed then shakes instead of doing nothing.
+        foreach (var thing in carried)
+            Director.WhenTried(() => level.pen.Active && Pointer.WasPressed && !GameManager.IsClickOnUi
+                    && thing.WorldArea.Contains(Pointer.WorldPosition))
+                .Then(thing.Refusal.Meanwhile());
         return Stage.Root.Add(level);
     }
 }

@@ -1,0 +1,50 @@
+using Pipkin.Content;
+using Pipkin.Tools;
+
+namespace Pipkin.Tests;
+
+public class FindLevelTests
+{
+    public static TheoryData<int> FindLevels =>
+        [.. Shown.All.Where(IsFind)];
+
+    static bool IsFind(int shown)
+    {
+        using var game = TestGame.AtLevel(shown);
+        return game.Level is LevelFind;
+    }
+
+    /// <summary>
+    /// Pushed into every corner, the glass keeps its rim on the picture, clear of the title and the buttons; and
+    /// let go where a hidden thing shows near the rim of the lens, even at the edge of the picture, it finds it.
+    /// </summary>
+    [Theory, MemberData(nameof(FindLevels))]
+    public void The_lens_stays_on_the_picture_and_finds_what_it_shows(int shown)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var level = (LevelFind)game.Level;
+        var card = Card.InWorld;
+        foreach (var corner in new Vector2[] { new(-1, -1), new(-1, 1), new(1, -1), new(1, 1) })
+        {
+            Slide(game, level.glass, corner * 20);
+            var rim = new Box(level.glass.Position, new Vector2(4.5f));
+            Assert.True(card.Contains(rim.Min) && card.Contains(rim.Max), $"The rim leaves the card at {rim}.");
+        }
+
+        foreach (var record in level.dataFinds)
+        {
+            // Beyond the hidden thing, away from the middle, so that the edge of the picture stops the glass.
+            var outward = Vector2.Normalize(record.item.Position - card.Center);
+            var aim = record.item.Position + outward * (FindGoal.FindRadius - 0.05f);
+            Slide(game, level.glass, aim - level.glass.Position);
+            Assert.True(record.IsCorrect, $"Let go at {level.glass.Position}, the lens shows {record.item}.");
+        }
+    }
+
+    internal static void Slide(GameDriver game, SceneObject glass, Vector2 by)
+    {
+        var from = Driver.ToScreen(glass.Position);
+        game.Drag(0.3f, from, from + Driver.ToScreen(by) - Driver.ToScreen(default));
+        game.Step();
+    }
+}

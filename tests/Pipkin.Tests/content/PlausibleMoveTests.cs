@@ -1,0 +1,73 @@
+using Pipkin.Content;
+using Pipkin.Tools;
+
+namespace Pipkin.Tests;
+
+/// <summary>A move that the picture invites is answered at once, even where it is not the answer.</summary>
+public class PlausibleMoveTests
+{
+    [Fact]
+    public void A_circle_drawn_by_hand_on_the_paper_gets_an_answer()
+    {
+        using var game = TestGame.AtLevel(9);
+        var cup = game.Level.Object.Find("cup")!;
+        var circle = Enumerable.Range(0, 25)
+            .Select(step => Driver.ToScreen(Card.ToWorld(new Vector2(660, 620) + 150 * Turn(step / 24f))))
+            .ToArray();
+
+        var turned = false;
+        game.FrameDone += () => turned |= MathF.Abs(cup.LocalRotation) > 1;
+        game.Drag(0.5f, circle);
+        Assert.True(turned, "Nothing answered the circle.");
+    }
+
+    [Fact]
+    public void The_bent_key_answers_a_touch_and_stays_in_the_picture_once_the_duck_is_free()
+    {
+        using var game = TestGame.AtLevel(31);
+        var key = game.Level.Object.Find("bent-key")!;
+        var (turned, still) = (false, key.Rotation);
+        game.FrameDone += () => turned |= MathF.Abs(key.Rotation - still) > 1;
+        var at = Driver.ScreenPointOf(key);
+        game.Drag(0.4f, at, at + new Vector2(-200, -100));
+        Assert.True(turned, "The key took no notice.");
+
+        Assert.Null(Trial.Plain.Win(game));
+        game.Wait(4);
+        Assert.True(key.IsActiveInScene && Card.InWorld.Contains(key.Position), "The key is gone.");
+    }
+
+    [Fact]
+    public void A_miss_made_while_a_find_plays_out_is_answered_once_that_is_over()
+    {
+        using var game = TestGame.AtLevel(5);
+        var (level, director) = ((LevelFind)game.Level, game.Level.Object.Get<Director>()!);
+        FindLevelTests.Slide(game, level.glass, level.dataFinds[0].item.Position - level.glass.Position);
+        Assert.True(director.SecondsLeft > 0.3f, "The find plays out too quickly for this test.");
+
+        FindLevelTests.Slide(game, level.glass, new Vector2(0, -4));
+        Assert.Equal(0, director.Answers);
+        game.Wait(director.SecondsLeft + 0.1f);
+        Assert.Equal(1, director.Answers);
+        game.Wait(2);
+        Assert.Equal(1, director.Answers);
+    }
+
+    [Fact]
+    public void A_ruler_pressed_while_the_pen_draws_around_the_cup_shakes()
+    {
+        using var game = TestGame.AtLevel(9);
+        var director = game.Level.Object.Get<Director>()!;
+        var (pen, ruler) = (game.Level.Object.Find("Pen")!, game.Level.Object.Find("ruler")!);
+        new Player(game).Make(director.Solution.Moves[0].Aim);
+        Assert.True(pen.Active, "The pen is not drawing.");
+
+        var turned = false;
+        game.FrameDone += () => turned |= MathF.Abs(ruler.Rotation) > 1;
+        game.Tap(ruler);
+        game.Wait(0.3f);
+        Assert.True(turned && pen.Active, "The ruler took no notice.");
+    }
+
+    static Vector2 Turn(float share) => new(MathF.Cos(share * MathF.Tau), MathF.Sin(share * MathF.Tau));
+}
