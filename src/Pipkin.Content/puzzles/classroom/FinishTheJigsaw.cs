@@ -13,6 +13,9 @@ sealed class FinishTheJigsaw() : Puzzle(40)
         var snout = stage.Prop("snout").At(460, 1160);
         var speech = stage.Prop("speech");
         stage.Text("Quack!", 1140, 634, 84).On(speech);
+        // A piece let go where it doesn't fit goes back, the jigsaw rattles and the mouse shakes its head.
+        stage.OnWrong(mouse.React("no"), Stagger(0.06f, pieces.Select(piece => piece.Wobble(12, 0.6f))),
+            Play(Sounds.Wrong));
 
         var goal = stage.DragToWin(reach: 190);
         foreach (var (piece, x) in pieces.Zip([174, 1136, 800]))
