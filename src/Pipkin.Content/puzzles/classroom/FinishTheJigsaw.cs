@@ -14,7 +14,8 @@ sealed class FinishTheJigsaw() : Puzzle(40)
         var speech = stage.Prop("speech");
         stage.Text("Quack!", 1140, 634, 84).On(speech);
         // A piece let go where it doesn't fit goes back, the jigsaw rattles and the mouse shakes its head.
-        stage.OnWrong(mouse.React("no"), Stagger(0.06f, pieces.Select(piece => piece.Wobble(12, 0.6f))),
+        stage.OnWrong(mouse.React("no"), mouse.Emote("question").After(0.3f),
+            Stagger(0.06f, pieces.Select(piece => piece.Wobble(14, 1.4f))),
             Play(Sounds.Wrong));
 
         var goal = stage.DragToWin(reach: 190);

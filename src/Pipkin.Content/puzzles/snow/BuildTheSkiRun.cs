@@ -17,8 +17,8 @@ sealed class BuildTheSkiRun() : Puzzle(71)
         var skier = stage.Group((200, 374), skis, dog).Turned(6);
         var cup = stage.Prop("cup").Answers(mouse.React("huff"), Play(Sounds.Squeak));
         // A gap bridged out of turn: the dog shakes its head, and the numbers still to build jump up one by one.
-        stage.OnWrong(dog.React("no"), dog.Emote("exclaim"), Play(Sounds.Wrong),
-            Stagger(0.3f, badges.Select(badge => Act.Together(badge.Hop(90, 0.4f), badge.Wobble(20, 0.4f)))));
+        stage.OnWrong(dog.React("no"), Play(Sounds.Wrong),
+            Stagger(0.4f, badges.Select(badge => Act.Together(badge.Hop(90, 0.5f), badge.Wobble(24, 1.4f)))));
 
         Stroke[] spans =
         [

@@ -11,7 +11,8 @@ sealed class SendEachFishHome() : Puzzle(35)
         var crab = stage.Prop("crab").Answers(Play(Sounds.Click));
 
         // A fish let go at the wrong cave swims back, and the crab waves it off.
-        stage.OnWrong(crab.Wobble(14, 0.6f), crab.Hop(40), Stagger(0.06f, shoal.Select(fish => fish.Wobble(10))),
+        stage.OnWrong(crab.Wobble(16, 1.4f), crab.Hop(40), crab.Hop(40).After(0.7f),
+            Stagger(0.06f, shoal.Select(fish => fish.Wobble(10, 1.4f))),
             Play(Sounds.Wrong));
 
         var goal = stage.DragToWin(reach: 230);
