@@ -13,6 +13,10 @@ sealed class FinishTheJigsaw() : Puzzle(40)
         var snout = stage.Prop("snout").At(460, 1160);
         var speech = stage.Prop("speech");
         stage.Text("Quack!", 1140, 634, 84).On(speech);
+        // A piece let go where it doesn't fit goes back, the jigsaw rattles and the mouse shakes its head.
+        stage.OnWrong(mouse.React("no"), mouse.Emote("question").After(0.3f),
+            Stagger(0.06f, pieces.Select(piece => piece.Wobble(14, 1.4f))),
+            Play(Sounds.Wrong));
 
         var goal = stage.DragToWin(reach: 190);
         foreach (var (piece, x) in pieces.Zip([174, 1136, 800]))

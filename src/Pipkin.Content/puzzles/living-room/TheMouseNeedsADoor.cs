@@ -1,6 +1,6 @@
 namespace Pipkin.Content;
 
-/// <summary>The mouse has a window, a mat and a porch light, but no way in. Only the bread is door-shaped.</summary>
+/// <summary>The mouse has a window, a mat and a porch light, but no way in. The bread is door-shaped, and becomes one.</summary>
 sealed class TheMouseNeedsADoor() : Puzzle(76)
 {
     protected override Goal Build(Stage stage)
@@ -19,7 +19,7 @@ sealed class TheMouseNeedsADoor() : Puzzle(76)
             (900, 540), (955, 640), (940, 710), (940, 820), (940, 940));
         var goal = stage.TraceToWin(reach: 300);
         goal.Trace(bread, outline, placed: Act.Together(wish.PopOut(), mouse.Cue("surprised")))
-            .Then(doorway.Show(), door.Show(), bread.JumpTo((1135, 1082), 100, 0.45f), Play(Sounds.Pop));
+            .Then(doorway.Show(), door.Show(), bread.FadeOut(0.45f), bread.Burst(), Play(Sounds.Pop));
         goal.Decoy(coin).Then(mouse.React("no"), Play(Sounds.CollectCoin));
         goal.Decoy(domino).Then(mouse.React("no"), Play(Sounds.Squeak));
         return goal

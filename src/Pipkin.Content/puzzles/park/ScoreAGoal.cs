@@ -7,7 +7,7 @@ sealed class ScoreAGoal() : Puzzle(46)
     {
         stage.Backdrop("park", without: ["tree-left", "tree-right", "path", "town", "railings", "clouds"]);
         var (net, bulge) = (stage.Prop("net"), stage.Prop("bulge"));
-        stage.Prop("spot");
+        var (shadow, landing) = (stage.Prop("shadow"), stage.Prop("landing"));
         var ball = stage.Prop("ball");
         stage.Prop("posts");
         var cart = stage.Prop("cart");
@@ -29,11 +29,13 @@ sealed class ScoreAGoal() : Puzzle(46)
             .Then(left.Hide(), wish.PopOut(), Play(Sounds.Bell), bear.WalkTo((470, 1290), 0.7f), rabbit.Cue("sly"))
             .Then(up.PopIn(), cone.JumpTo(bear["paw-right"].Plus(0, -70), 100, 0.3f));
         goal.Swipe(ball, SwipeDirection.Up).Then(up.Hide(), Play(Sounds.Thud), rabbit.React("hop"),
-            ball.MoveTo((900, 530), 0.4f, Ease.OutQuad), ball.ScaleTo(0.8f), ball.TurnTo(360));
+            shadow.FadeOut(0.2f), ball.MoveTo((900, 640), 0.4f, Ease.OutQuad), ball.ScaleTo(0.8f), ball.TurnTo(360));
         return goal
-            .Then(net.Become(bulge), bulge.Wobble(2), ball.MoveBy(0, -165, 0.25f, Ease.OutQuad), Play(Sounds.Boing),
+            // Into the middle of the net, which gives way behind it; then down onto the grass inside the goal.
+            .Then(net.Become(bulge), ball.ScaleTo(0.6f, 0.25f, Ease.OutQuad), Play(Sounds.Boing),
                 bear.React("startle"), up.Hide(), ball.Burst("star"))
             .Then(rabbit.Cue("cheer", "dance"), Play(Sounds.Toot), bulge.Become(net).After(0.25f),
-                ball.MoveTo((900, 890), 0.6f, Ease.InQuad).Then(ball.Hop(110)).Then(ball.Hop(40, 0.25f)));
+                ball.MoveTo((900, 890), 0.6f, Ease.InQuad).Then(landing.FadeIn(0.2f), ball.Hop(110))
+                    .Then(ball.Hop(40, 0.25f)));
     }
 }

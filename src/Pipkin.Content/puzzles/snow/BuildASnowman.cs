@@ -7,7 +7,7 @@ sealed class BuildASnowman() : Puzzle(7)
     {
         stage.Backdrop("snow", without: ["tree-left", "tree-right", "far-trees", "clouds"]);
         stage.Prop("plot");
-        var (hollows, plans) = (stage.Prop("hollows"), stage.Series("plan"));
+        var plans = stage.Series("plan");
         var dog = stage.Character(Cast.Dog, 270, 1000, scale: 0.85f, clip: "worried");
         stage.Prop("earmuffs").On(dog["hat"]);
         stage.Prop("sledge").At(1170, 905).Scaled(0.8f).Answers(Play(Sounds.Whoosh), dog.React("no"));
@@ -19,11 +19,15 @@ sealed class BuildASnowman() : Puzzle(7)
         stage.OnWrong(dog.React("no"), Play(Sounds.Woof));
 
         var goal = stage.DragToWin(inOrder: true, reach: 270);
-        foreach (var (piece, start, plan) in pieces.Zip(starts, plans))
-            goal.Drag(piece.At(start)).Then(plan.FadeOut(0.2f), Play(Sounds.Thud), dog.Cue("idle"), dog.React("hop"));
+        // A piece carries its shadow about, and drops it once it stands in the snowman, over the plot.
+        foreach (var (place, (piece, start, plan)) in pieces.Zip(starts, plans).Index())
+        {
+            goal.Drag(piece.At(start)).Then(piece[$"shadow-{place + 1}"].Hide(), plan.FadeOut(0.2f), Play(Sounds.Thud),
+                dog.Cue("idle"), dog.React("hop"));
+        }
         return goal
             .Then(head["asleep"].Become(head["awake"]), left.PopIn(), right.PopIn(), head.Burst(),
-                hollows.FadeOut(), Play(Sounds.Sparkle), dog.Cue("surprised"))
+                Play(Sounds.Sparkle), dog.Cue("surprised"))
             .Then(right.TurnTo(-22, 0.25f))
             .Then(hat.StickTo(right), right.TurnTo(14), Play(Sounds.Whoosh), left.Sway(10, 0.9f))
             .Then(right.Sway(6, 1.2f), Play(Sounds.Woof), dog.Cue("bow", "happy"));

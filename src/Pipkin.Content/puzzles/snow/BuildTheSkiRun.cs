@@ -16,7 +16,9 @@ sealed class BuildTheSkiRun() : Puzzle(71)
         stage.Prop("bobble-hat").On(dog["hat"]);
         var skier = stage.Group((200, 374), skis, dog).Turned(6);
         var cup = stage.Prop("cup").Answers(mouse.React("huff"), Play(Sounds.Squeak));
-        stage.OnWrong(dog.React("no"), Play(Sounds.Woof), Stagger(0.2f, badges.Select(badge => badge.Hop(40, 0.25f))));
+        // A gap bridged out of turn: the dog shakes its head, and the numbers still to build jump up one by one.
+        stage.OnWrong(dog.React("no"), Play(Sounds.Wrong),
+            Stagger(0.4f, badges.Select(badge => Act.Together(badge.Hop(90, 0.5f), badge.Wobble(24, 1.4f)))));
 
         Stroke[] spans =
         [

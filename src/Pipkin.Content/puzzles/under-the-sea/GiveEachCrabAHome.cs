@@ -14,7 +14,9 @@ sealed class GiveEachCrabAHome() : Puzzle(66)
         shells[1].At(720, 504);
         shells[2].At(210, 542);
         var crabs = stage.Series("crab");
-        stage.OnWrong(Stagger(0.08f, crabs.Select(crab => crab.Wobble(5))), Play(Sounds.Click));
+        // A shell of the wrong size goes back to the reef, and the crabs shake their heads at it.
+        stage.OnWrong(Stagger(0.08f, crabs.Select(crab => Act.Together(crab.Wobble(14, 1.4f), crab.Hop(30), crab.Hop(30).After(0.7f)))),
+            Stagger(0.06f, shells.Select(shell => shell.Wobble(12, 1.4f))), Play(Sounds.Wrong));
 
         var goal = stage.DragToWin(reach: 240);
         foreach (var (place, (shell, crab)) in shells.Zip(crabs).Index())
