@@ -69,5 +69,20 @@ public class PlausibleMoveTests
         Assert.True(turned && pen.Active, "The ruler took no notice.");
     }
 
+    [Fact]
+    public void A_fish_swiped_away_from_its_cave_gets_the_levels_wrong_answer_and_counts_no_wrong_action()
+    {
+        using var game = TestGame.AtLevel(46);
+        var crab = game.Level.Object.Find("crab")!;
+        var (turned, still) = (false, crab.Rotation);
+        game.FrameDone += () => turned |= MathF.Abs(crab.Rotation - still) > 1;
+        var at = Driver.ScreenPointOf(game.Level.Object.Find("fish-1")!);
+        game.Drag(0.3f, at, at + new Vector2(-250, 0));
+        game.Wait(1);
+
+        Assert.True(turned, "The crab took no notice of the wrong swipe.");
+        Assert.Equal(0, DataManager.falseAmount);
+    }
+
     static Vector2 Turn(float share) => new(MathF.Cos(share * MathF.Tau), MathF.Sin(share * MathF.Tau));
 }
