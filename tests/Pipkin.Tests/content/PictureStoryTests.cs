@@ -34,4 +34,20 @@ public class PictureStoryTests
         Assert.True(thing.IsActiveInScene, $"{name} is gone from the win");
         Assert.True(Vector2.Distance(put, other.ToLocal(thing.Position)) < 0.1f, $"{name} has moved in the win");
     }
+
+    [Theory]
+    [InlineData(1240, 800)] // the tail that the door has caught
+    [InlineData(1170, 650)] // the doors
+    public void The_lens_over_the_wardrobe_or_its_tail_finds_the_monster_inside(float cardX, float cardY)
+    {
+        using var game = TestGame.AtLevel(94);
+        var director = game.Level.Object.Get<Director>()!;
+        var (glass, monster) = (game.Level.Object.Find("Glass")!, game.Level.Object.Find("monster-2")!);
+
+        game.Drag(0.8f, Driver.ToScreen(glass.Position), Driver.ToScreen(Card.ToWorld(new Vector2(cardX, cardY))));
+        game.Wait(1);
+
+        Assert.True(monster.IsActiveInScene);
+        Assert.Equal(0, director.Answers);
+    }
 }
