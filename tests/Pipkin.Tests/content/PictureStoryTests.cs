@@ -50,4 +50,55 @@ public class PictureStoryTests
         Assert.True(monster.IsActiveInScene);
         Assert.Equal(0, director.Answers);
     }
+
+    public static TheoryData<int, string, string?, string> Tries => new()
+    {
+        { 7, "clock", null, "clock" },
+        { 12, "umbrella", null, "umbrella" },
+        { 36, "spade", null, "spade" },
+        // The cord and the pear both have the empty socket shake.
+        { 42, "cord", null, "gap" },
+        { 42, "pear", "gap", "gap" },
+    };
+
+    /// <summary>Something that looks usable and isn't answers long enough to be seen.</summary>
+    [Theory, MemberData(nameof(Tries))]
+    public void A_try_with_a_prop_that_looks_usable_is_answered_for_a_while(
+        int shown, string touched, string? draggedTo, string answering)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var director = game.Level.Object.Get<Director>()!;
+        var (thing, answer) = (game.Level.Object.Find(touched)!, game.Level.Object.Find(answering)!);
+        var rest = answer.LocalRotation;
+        game.Wait(0.5f);
+
+        var at = Driver.ScreenPointOf(thing);
+        if (draggedTo is null)
+            game.Tap(at);
+        else
+            game.Drag(0.6f, at, Driver.ScreenPointOf(game.Level.Object.Find(draggedTo)!));
+        game.Wait(0.55f);
+        var turned = 0f;
+        for (var frame = 0; frame < 12; frame++, game.Step())
+            turned = MathF.Max(turned, MathF.Abs(answer.LocalRotation - rest));
+
+        Assert.True(director.Answers > 0, "the try is not answered");
+        Assert.True(turned > 1, $"{answering} is still by then");
+    }
+
+    [Fact]
+    public void The_ticking_words_stand_by_the_parcel_with_the_clock()
+    {
+        using var game = TestGame.AtLevel(72);
+        var level = game.Level.Object;
+        var clock = level.Find("clock")!.Position;
+        string[] others = ["boot", "cheese", "bone", "top-hat", "fish"];
+
+        foreach (var word in new[] { "tick", "tock" })
+        {
+            var at = level.Find(word)!.Position;
+            Assert.All(others, other =>
+                Assert.True(Vector2.Distance(at, clock) < Vector2.Distance(at, level.Find(other)!.Position), word));
+        }
+    }
 }
