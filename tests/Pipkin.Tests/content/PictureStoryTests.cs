@@ -35,6 +35,26 @@ public class PictureStoryTests
         Assert.True(Vector2.Distance(put, other.ToLocal(thing.Position)) < 0.1f, $"{name} has moved in the win");
     }
 
+    /// <summary>The branch, let go over the sky at either side, lies where nobody stands in front of it.</summary>
+    [Theory]
+    [InlineData(600, 250)]
+    [InlineData(1150, 250)]
+    public void The_branch_lies_in_sight_in_the_photo(float cardX, float cardY)
+    {
+        using var game = TestGame.AtLevel(106);
+        var (director, player, level) = (game.Level.Object.Get<Director>()!, new Player(game), game.Level.Object);
+        foreach (var move in director.Solution.Moves.Take(2))
+            player.Make(move.Aim);
+        var branch = level.Find("branch")!;
+        game.Drag(0.6f, Driver.ScreenPointOf(branch), Driver.ToScreen(Card.ToWorld(new Vector2(cardX, cardY))));
+        Assert.True(game.WaitUntil(() => director.IsOver));
+
+        Assert.True(branch.IsActiveInScene);
+        var duck = Card.ToWorld(new Vector2(490, 0)).X;
+        foreach (var other in new[] { duck, level.Find("camera")!.Position.X, level.Find("basket")!.Position.X })
+            Assert.True(MathF.Abs(branch.Position.X - other) > 1.6f, $"the branch lies behind something at {other}");
+    }
+
     [Theory]
     [InlineData(1240, 800)] // the tail that the door has caught
     [InlineData(1170, 650)] // the doors

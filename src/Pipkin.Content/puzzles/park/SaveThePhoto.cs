@@ -28,7 +28,7 @@ sealed class SaveThePhoto() : Puzzle(105)
         goal.DragAway(pigeon, towards: (680, 230)).Then(sitters[1].Cue("happy"), Play(Sounds.Whoosh),
             pigeon.MoveTo((1040, 290)), pigeon.ScaleTo(0.6f, 0.6f));
         goal.DragAway(branch, towards: (1180, 230)).Then(sitters[2].Cue("happy"), Play(Sounds.Whoosh),
-            branch.MoveTo(OnTheGrass(branch), 0.45f, Ease.InQuad), branch.ScaleTo(0.5f, 0.45f), branch.TurnTo(-10));
+            branch.MoveTo(OnTheGrass(branch), 0.45f, Ease.InQuad), branch.ScaleTo(0.45f, 0.45f), branch.TurnTo(-10));
         goal.Decoy(basket).Then(duck.React("no"), Play(Sounds.Quack));
         return goal
             .Then(duck.Cue("happy"), Stagger(0.1f, sitters.Select(sitter => sitter.Cue("wave"))), Pause(0.65f))
@@ -38,10 +38,13 @@ sealed class SaveThePhoto() : Puzzle(105)
             .Then(frame.Burst("sparkle", 10), duck.Relax("arm-right"), duck.Cue("cheer", "happy"), Play(Sounds.Quack));
     }
 
-    /// <summary>Straight below where the thing was let go, in the grass at the front, and left of the basket.</summary>
+    /// <summary>
+    /// On the grass at the front, on the side where the thing was let go: left of the duck, or between the camera and
+    /// the basket, where nobody stands in front of it.
+    /// </summary>
     static Spot OnTheGrass(Thing thing) => new(() =>
     {
-        var (left, right) = (Card.ToWorld(new Vector2(160, 1230)), Card.ToWorld(new Vector2(1000, 1230)));
-        return left with { X = Math.Clamp(thing.Object.Position.X, left.X, right.X) };
+        var (left, right) = (Card.ToWorld(new Vector2(190, 1230)), Card.ToWorld(new Vector2(940, 1230)));
+        return thing.Object.Position.X < Card.InWorld.Center.X ? left : right;
     });
 }

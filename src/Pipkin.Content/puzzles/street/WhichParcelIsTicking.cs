@@ -29,7 +29,7 @@ sealed class WhichParcelIsTicking() : Puzzle(62)
         var (hole, clock) = (stage.Prop("hole"), stage.Prop("clock"));
         var tickTock = Stagger(0.25f, Enumerable.Repeat(Play(Sounds.Click), 3));
         stage.OnStart(tickTock.After(0.6f));
-        stage.OnWrong(duck.React("no"), ticking.Hop(30), tickTock);
+        stage.OnWrong(duck.React("no"), duck.Emote("question"), ticking.Hop(30), tickTock);
 
         var goal = stage.FindToWin(lens: (230, 240));
         goal.Secret(contents);
