@@ -14,13 +14,17 @@ sealed class DigForTreasure() : Puzzle(14)
         var (lid, stones, sand) = (stage.Erasable("lid"), stage.Erasable("stones"), stage.Erasable("sand"));
         var dog = stage.Character(Cast.Dog, 330, 1190, scale: 0.9f, clip: "sly");
         stage.Prop("tricorn").On(dog["hat"]);
-        stage.Prop("spade").At(86, 1110).Turned(-4).Answers(Play(Sounds.Thud));
+        // The spade is stuck fast; a puff from the mound says where to dig instead.
+        var spade = stage.Prop("spade").At(86, 1110).Turned(-4);
+        spade.Answers(Play(Sounds.Thud), spade.Wobble(12, 0.9f), dog.React("no"), sand.Burst("puff", 8),
+            sand.Burst("sparkle", 5));
         var crab = stage.Prop("crab").At(330, 1272).Answers(Play(Sounds.Click), dog.React("startle"));
         var prize = stage.Prop("prize");
 
         var goal = stage.LayersToWin();
-        goal.Erase(sand).Then(dog.React("nod"), Play(Sounds.Thud));
-        goal.Erase(stones).Then(dog.Cue("surprised"), dog.Emote("exclaim"), Play(Sounds.Woof));
+        // Each layer is a step nearer: the dog nods at the stones, and is all eyes at the lid.
+        goal.Erase(sand).Then(dog.React("nod"), dog.Emote("exclaim"), Play(Sounds.Thud));
+        goal.Erase(stones).Then(dog.Cue("surprised"), dog.Burst("sparkle", 5), Play(Sounds.Woof));
         goal.Erase(lid);
         return goal
             .Then(openLid.PopIn(), hoard.ScaleTo(1.15f, 0.4f, Ease.OutBack), hoard.Burst("sparkle", 10),

@@ -24,7 +24,7 @@ sealed class CheckForMonsters() : Puzzle(84)
         foreach (var (monster, clue) in monsters.Zip(comingOut))
             goal.Find(monster).Then(clue, monster.Wobble(), rabbit.React("startle"), Play(Sounds.Squeak));
 
-        Spot[] pillows = [(210, 870), (905, 870), (695, 880)];
+        Spot[] pillows = [(210, 870), (911, 990), (695, 880)];
         return goal
             .Then(rabbit.Cue("wave"), dusk.FadeOut(), Stagger(0.2f, monsters.Select((monster, place) => Act.Together(
                 monster[$"shy-{place + 1}"].Become(monster[$"glad-{place + 1}"]),

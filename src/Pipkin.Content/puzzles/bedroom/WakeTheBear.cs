@@ -1,6 +1,9 @@
 namespace Pipkin.Content;
 
-/// <summary>It is broad day, but the bear snores on behind drawn curtains. The alarm clock gets nowhere.</summary>
+/// <summary>
+/// It is broad day, but the bear snores on behind drawn curtains. The alarm clock rings its loudest, and the bear
+/// sleeps through it.
+/// </summary>
 sealed class WakeTheBear() : Puzzle(18)
 {
     protected override Goal Build(Stage stage)
@@ -10,7 +13,9 @@ sealed class WakeTheBear() : Puzzle(18)
         stage.Prop("bed");
         var bear = stage.Character(Cast.Bear, 680, 1225, scale: 0.85f, clip: "asleep").Without("shadow");
         stage.Prop("quilt");
-        stage.Prop("clock").Answers(Play(Sounds.Bell), bear.Wobble(3));
+        var clock = stage.Prop("clock");
+        clock.Answers(Play(Sounds.Bell), clock.Wobble(16, 1.2f), clock.Hop(24, 0.3f), clock.Burst("note", 6),
+            bear.Wobble(3, 1.2f), bear.Emote("zzz"));
         var snore = stage.Shared("zzz", 950, 860).Doing(letter => letter.Drift(120, -130, 2));
         var gloom = stage.Prop("gloom");
         stage.Prop("window");

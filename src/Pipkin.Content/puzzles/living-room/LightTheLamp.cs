@@ -16,12 +16,15 @@ sealed class LightTheLamp() : Puzzle(30)
         var sign = stage.Prop("sign");
         stage.Text("Back soon", 340, 352, 52).On(sign);
         var (pear, onion, moon) = (stage.Prop("pear"), stage.Prop("onion"), stage.Prop("moon").At(340, 330));
-        lamp["cord"].Answers(Play(Sounds.Click), rabbit.React("shrug"));
+        // A tug at the cord clicks, and the empty socket says why nothing lights.
+        var cord = lamp["cord"];
+        cord.Answers(Play(Sounds.Click), cord.Hop(-40, 0.3f), gap.Wobble(12, 0.9f), rabbit.React("shrug"),
+            rabbit.Emote("question"));
 
         var goal = stage.DragOneToWin(reach: 270);
         goal.Drag(moon).Then(gap.Hide(), Play(Sounds.Click));
-        goal.Decoy(pear).Then(rabbit.React("no"), Play(Sounds.Thud));
-        goal.Decoy(onion).Then(rabbit.React("brr"), rabbit.Burst("drop", 5), Play(Sounds.Squeak));
+        goal.Decoy(pear).Then(rabbit.React("no"), rabbit.Emote("question"), gap.Wobble(12, 0.9f), Play(Sounds.Thud));
+        goal.Decoy(onion).Then(rabbit.React("brr"), rabbit.Burst("drop", 5), gap.Wobble(12, 0.9f), Play(Sounds.Squeak));
         return goal
             .Then(moon["dozing"].Become(moon["beaming"]), moon.Wobble(14), glow.PopIn(), light.FadeIn(),
                 gloom.FadeOut(), Play(Sounds.Sparkle), moon.Burst(), rabbit.Cue("cheer", "happy"),

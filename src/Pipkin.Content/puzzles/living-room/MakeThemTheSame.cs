@@ -1,6 +1,9 @@
 namespace Pipkin.Content;
 
-/// <summary>The mouse has painted the bear twice, but one has a sun, and the other a hat and a moustache.</summary>
+/// <summary>
+/// The mouse looks after two portraits of the bear, but one has a sun, and the other a hat and a moustache. Its
+/// rubber and the rubbings at its feet say how the mouse tidies a picture up.
+/// </summary>
 sealed class MakeThemTheSame() : Puzzle(94)
 {
     protected override Goal Build(Stage stage)
@@ -14,7 +17,9 @@ sealed class MakeThemTheSame() : Puzzle(94)
         var (sun, hat, moustache) = (stage.Erasable("sun"), stage.Erasable("hat"), stage.Erasable("moustache"));
         var mouse = stage.Character(Cast.Mouse, 430, 1320, scale: 0.6f, clip: "worried").Posed("arm-right", -80);
         stage.Prop("beret").On(mouse["hat"]);
-        stage.Prop("brush").On(mouse["paw-right"]);
+        stage.Prop("rubber").On(mouse["paw-right"]);
+        var crumbs = stage.Prop("crumbs");
+        crumbs.Answers(crumbs.Burst("puff", 4), Play(Sounds.Whoosh), mouse.React("nod"));
         foreach (var (cloud, twin) in clouds.Zip(clouds.Reverse()))
             cloud.Answers(twin.Wobble(), mouse.React("no"), Play(Sounds.Boing));
         stage.OnWrong(mouse.React("no"), Play(Sounds.Squeak));

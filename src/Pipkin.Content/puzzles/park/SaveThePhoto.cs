@@ -28,13 +28,23 @@ sealed class SaveThePhoto() : Puzzle(105)
         goal.DragAway(pigeon, towards: (680, 230)).Then(sitters[1].Cue("happy"), Play(Sounds.Whoosh),
             pigeon.MoveTo((1040, 290)), pigeon.ScaleTo(0.6f, 0.6f));
         goal.DragAway(branch, towards: (1180, 230)).Then(sitters[2].Cue("happy"), Play(Sounds.Whoosh),
-            branch.MoveBy(500, 0, 0.4f), branch.FadeOut());
+            branch.MoveTo(OnTheGrass(branch), 0.45f, Ease.InQuad), branch.ScaleTo(0.45f, 0.45f), branch.TurnTo(-10));
         goal.Decoy(basket).Then(duck.React("no"), Play(Sounds.Quack));
         return goal
             .Then(duck.Cue("happy"), Stagger(0.1f, sitters.Select(sitter => sitter.Cue("wave"))), Pause(0.65f))
-            .Then(pigeon.JumpTo((675, 415), 90, 0.35f), camera.Hop(20))
+            .Then(camera.Hop(20))
             .Then(flash.FadeIn(0.08f), Play(Sounds.Click))
             .Then(flash.FadeOut(0.5f), corners.Become(frame), pigeon["wing"].Rest(), Play(Sounds.Sparkle))
             .Then(frame.Burst("sparkle", 10), duck.Relax("arm-right"), duck.Cue("cheer", "happy"), Play(Sounds.Quack));
     }
+
+    /// <summary>
+    /// On the grass at the front, on the side where the thing was let go: left of the duck, or between the camera and
+    /// the basket, where nobody stands in front of it.
+    /// </summary>
+    static Spot OnTheGrass(Thing thing) => new(() =>
+    {
+        var (left, right) = (Card.ToWorld(new Vector2(190, 1230)), Card.ToWorld(new Vector2(940, 1230)));
+        return thing.Object.Position.X < Card.InWorld.Center.X ? left : right;
+    });
 }

@@ -11,7 +11,10 @@ sealed class StopTheRain() : Puzzle(4)
         var rabbit = stage.Character(Cast.Rabbit, 680, 1240, clip: "shiver").Without("shadow");
         var duck = stage.Character(Cast.Duck, 1140, 1250, scale: 0.62f).Answers(Play(Sounds.Quack));
         stage.Prop("sunglasses").On(duck["eyes"]);
-        stage.Prop("umbrella").Answers(Play(Sounds.Boing), rabbit.React("shrug"));
+        // Rain runs straight through it, so it is no use to anybody.
+        var umbrella = stage.Prop("umbrella");
+        umbrella.Answers(Play(Sounds.Boing), umbrella.Wobble(14, 0.9f), umbrella.Hop(40), umbrella.Burst("drop", 6),
+            rabbit.React("no"), rabbit.Emote("drop"));
         var rain = stage.Series("rain");
         stage.OnStart(rain[0].Drift(0, 170, 0.7f), rain[1].Drift(0, 170, 0.9f));
         var cloud = stage.Erasable("cloud");

@@ -13,8 +13,9 @@ sealed class WhichParcelIsTicking() : Puzzle(62)
         var duck = stage.Character(Cast.Duck, 210, 1290, scale: 0.85f, clip: "worried");
         stage.Prop("cap").On(duck["hat"]);
         stage.Prop("satchel").On(duck["belly"]);
-        var ticking = stage.Group((870, 560),
-            stage.Text("tick", 600, 370, 88).Turned(-12), stage.Text("tock", 1190, 550, 88).Turned(12))
+        // The words stand over the purple parcel, where the ticking comes from.
+        var ticking = stage.Group((1190, 480),
+            stage.Text("tick", 1235, 410, 88).Turned(-12), stage.Text("tock", 1190, 550, 88).Turned(12))
             .Doing(self => self.Bob(y: 10, period: 1));
         Thing[] contents =
         [
@@ -23,12 +24,12 @@ sealed class WhichParcelIsTicking() : Puzzle(62)
             stage.Shared("cheese", 875, 1040).Scaled(0.85f),
             stage.Shared("bone", 600, 775).Scaled(0.8f).Turned(-25),
             stage.Shared("top-hat", 870, 780).Scaled(0.8f),
-            stage.Shared("fish", 1145, 765).Scaled(0.8f),
+            stage.Shared("fish", 1150, 1030).Scaled(0.8f),
         ];
         var (hole, clock) = (stage.Prop("hole"), stage.Prop("clock"));
         var tickTock = Stagger(0.25f, Enumerable.Repeat(Play(Sounds.Click), 3));
         stage.OnStart(tickTock.After(0.6f));
-        stage.OnWrong(duck.React("no"), ticking.Hop(30), tickTock);
+        stage.OnWrong(duck.React("no"), duck.Emote("question"), ticking.Hop(30), tickTock);
 
         var goal = stage.FindToWin(lens: (230, 240));
         goal.Secret(contents);
