@@ -16,7 +16,10 @@ sealed class FreeTheDuck() : Puzzle(16)
         var dog = stage.Character(Cast.Dog, 1140, 1270, scale: 0.8f, clip: "worried").Posed("arm-left", 80);
         var key = stage.Prop("bent-key").At(955, 1050).On(dog["paw-left"]);
         dog.Answers(Play(Sounds.Woof), key.Wobble(20));
-        key.Answers(dog.React("no"), Play(Sounds.Wrong));
+        // Tried in the lock, the bent key sticks and rattles, and comes back to the dog, who shakes his head.
+        key.Answers(key.ToFront(), key.JumpTo((790, 1160), 90, 0.35f), Play(Sounds.Wrong).After(0.35f),
+            key.Wobble(30, 0.7f).After(0.35f), padlock.Wobble(12, 0.7f).After(0.35f),
+            key.JumpTo((955, 1050), 90, 0.35f).After(1.05f), dog.React("no").After(1.05f));
         stage.OnWrong(cage.Wobble(1), chain.Wobble(), padlock.Hop(24), duck.React("no"), Play(Sounds.Quack));
 
         return stage.EraseToWin(padlock, share: 0.65f)
