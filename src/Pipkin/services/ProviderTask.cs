@@ -1,6 +1,8 @@
 namespace Pipkin;
 
-/// <summary>A provider's answer that comes as a task. One that throws instead has failed its task all the same.</summary>
+/// <summary>
+/// A provider's answer that comes as a task. One that throws instead has failed its task all the same.
+/// </summary>
 static class ProviderTask
 {
     public static Task Of(Func<Task> request)

@@ -45,7 +45,8 @@ public class SeveralSuccessesTests
     [Theory, MemberData(nameof(PuzzleTests.Levels), MemberType = typeof(PuzzleTests))]
     public void A_success_short_of_the_win_looks_neither_like_a_mistake_nor_like_the_win(int shown)
     {
-        string[] misleading = ["no", "huff", "shrug", "brr", "crying", "cross", "worried", "cheer", "dance", "question"];
+        string[] misleading =
+            ["no", "huff", "shrug", "brr", "crying", "cross", "worried", "cheer", "dance", "question"];
         using var game = TestGame.AtLevel(shown);
         if (game.Level.Object.Get<ProgressBeads>() is null)
             return;

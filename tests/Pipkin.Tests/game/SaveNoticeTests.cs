@@ -11,7 +11,8 @@ public sealed class SaveNoticeTests
         File.WriteAllText(data, "");
         var path = Path.Combine(data, "preferences.json");
         using var store = PreferenceStore.Open(path);
-        using var game = new TestGame(store, new GameSettings { Ads = false, AppOpenAds = false }, TestGame.BlankLevels);
+        var settings = new GameSettings { Ads = false, AppOpenAds = false };
+        using var game = new TestGame(store, settings, TestGame.BlankLevels);
         game.WaitForLevel();
 
         Assert.True(game.WaitUntil(() => SaveNotice.Instance.Message is not null));

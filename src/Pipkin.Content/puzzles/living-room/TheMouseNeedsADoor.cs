@@ -1,6 +1,8 @@
 namespace Pipkin.Content;
 
-/// <summary>The mouse has a window, a mat and a porch light, but no way in. The bread is door-shaped, and becomes one.</summary>
+/// <summary>
+/// The mouse has a window, a mat and a porch light, but no way in. The bread is door-shaped, and becomes one.
+/// </summary>
 sealed class TheMouseNeedsADoor() : Puzzle(76)
 {
     protected override Goal Build(Stage stage)

@@ -18,7 +18,8 @@ sealed class FixTheBicycle() : Puzzle(111)
         bell.Answers(Play(Sounds.Bell));
 
         return stage.DrawToWin(Stroke.Circle(990, 1058, 160), margin: 110)
-            .Then(bricks.JumpTo((1180, 1215), 140, 0.45f), bricks.TurnTo(-14, 0.45f), front.PopIn(), front.Burst(), dog.Cue("happy"), bell.Wobble(), Play(Sounds.Bell))
+            .Then(bricks.JumpTo((1180, 1215), 140, 0.45f), bricks.TurnTo(-14, 0.45f), front.PopIn(), front.Burst(),
+                dog.Cue("happy"), bell.Wobble(), Play(Sounds.Bell))
             .Then(back.Spin(0.9f), front.Spin(0.9f), bicycle.MoveBy(1300, 0, 1.2f, Ease.InBack))
             .Then(bicycle.MoveTo((-620, 1246), seconds: 0), dog.Cue("wave"))
             .Then(bicycle.MoveTo(bicycle.Drawn, 1.2f, Ease.OutQuad))

@@ -15,7 +15,9 @@ sealed class GiveEachCrabAHome() : Puzzle(66)
         shells[2].At(210, 542);
         var crabs = stage.Series("crab");
         // A shell of the wrong size goes back to the reef, and the crabs shake their heads at it.
-        stage.OnWrong(Stagger(0.08f, crabs.Select(crab => Act.Together(crab.Wobble(14, 1.4f), crab.Hop(30), crab.Hop(30).After(0.7f)))),
+        stage.OnWrong(
+            Stagger(0.08f, crabs.Select(crab =>
+                Act.Together(crab.Wobble(14, 1.4f), crab.Hop(30), crab.Hop(30).After(0.7f)))),
             Stagger(0.06f, shells.Select(shell => shell.Wobble(12, 1.4f))), Play(Sounds.Wrong));
 
         var goal = stage.DragToWin(reach: 240);

@@ -23,7 +23,9 @@ public abstract class Goal
         return this;
     }
 
-    /// <summary>How many successes the win takes. When there are more than one, beads on the frame count them.</summary>
+    /// <summary>
+    /// How many successes the win takes. When there are more than one, beads on the frame count them.
+    /// </summary>
     internal virtual int Successes => Solution.Moves.Count;
 
     /// <summary>Puts the level kind on the stage, once the puzzle has said all it has to say.</summary>
