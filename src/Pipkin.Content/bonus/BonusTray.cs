@@ -1,22 +1,58 @@
 namespace Pipkin.Content;
 
-/// <summary>Shows the tray and the number of erasers left, and a spinner until the picture is there.</summary>
+/// <summary>
+/// Shows the tray and the number of erasers left, and a spinner until the picture is there. With no eraser left, a
+/// rub with a bare finger, or a drag that starts on the "+1 ERASER" button, makes that button wobble.
+/// </summary>
 sealed class BonusTray(SpawnLevelBonus scene, SceneObject spinner, SceneObject tray, Label count, Label caption)
     : Component
 {
-    int? shown;
+    const float WobbleDegrees = 9, WobbleSeconds = 0.6f;
+
+    (int Erasers, bool Finished)? shown;
+    bool pressedOnOffer;
+    Tween? wobble;
+
+    SceneObject Offer => scene.btnAddEraser.Object;
 
     protected override void LateFrame()
     {
         spinner.Active = scene.levelBonus is null;
         tray.Active = scene.levelController?.itemDrags[0].Object.Active ?? false;
+        AnswerVainRubs();
 
         var row = BonusLevelManager.Instance.CurrentRow;
-        if (shown == row.eraserAmount)
+        if (shown == (row.eraserAmount, row.isComplete))
             return;
-        shown = row.eraserAmount;
+        shown = (row.eraserAmount, row.isComplete);
         (count.Text, caption.Text) = row.isComplete
             ? ("∞", "A finished picture is free to play again")
-            : ($"× {shown}", "Each layer uses up one eraser");
+            : ($"× {row.eraserAmount}",
+                row.eraserAmount > 0 ? "Each layer uses up one eraser" : "No eraser left: tap +1 ERASER");
+    }
+
+    void AnswerVainRubs()
+    {
+        if (!Offer.Active || scene.levelBonus is not { isDone: false })
+            return;
+        if (Pointer.WasPressed)
+        {
+            pressedOnOffer = IsOnOffer();
+            if (!GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition))
+                Wobble();
+        }
+        // A release on the button is a tap, and that gives the eraser.
+        else if (Pointer.WasReleased && pressedOnOffer && !IsOnOffer())
+            Wobble();
+    }
+
+    bool IsOnOffer() => PointerEvents.Raycast(Pointer.Position).Any(hit => hit.GetAbove<Button>() == scene.btnAddEraser);
+
+    void Wobble()
+    {
+        wobble?.Kill();
+        wobble = Tween.Value(0, 1, WobbleSeconds,
+                t => Offer.LocalRotation = WobbleDegrees * MathF.Sin(t * 2.5f * MathF.Tau) * (1 - t))
+            .Eased(Ease.Linear).Unscaled().OwnedBy(Offer);
     }
 }

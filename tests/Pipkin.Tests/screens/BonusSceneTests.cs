@@ -104,6 +104,45 @@ public class BonusSceneTests
     }
 
     [Fact]
+    public void Out_of_erasers_a_bare_finger_or_a_drag_off_the_offer_wobbles_the_offer_and_the_words_name_it()
+    {
+        using var game = InFirstPicture();
+        game.RubLayer();
+        game.RubLayer();
+        var offer = Scene.btnAddEraser.Object;
+        var caption = Scene.title.All<Label>().Last();
+        Assert.Contains("+1 ERASER", caption.Text);
+
+        // The widest swing of the offer while the pointer goes down at one point and comes up at the other.
+        float Swing(Vector2 from, Vector2 to)
+        {
+            var widest = 0f;
+            game.Press(from);
+            for (var frame = 0; frame <= 80; frame++)
+            {
+                if (frame <= 20)
+                    game.MoveTo(Vector2.Lerp(from, to, frame / 20f));
+                else if (frame == 21)
+                    game.Release();
+                else
+                    game.Wait(1 / 60f);
+                widest = MathF.Max(widest, MathF.Abs(offer.LocalRotation));
+            }
+            Assert.Equal(0, offer.LocalRotation, 0.01f);
+            return widest;
+        }
+
+        var onOffer = Driver.ScreenPointOf(offer);
+        Assert.InRange(Swing(OnScreen.Picture, OnScreen.Picture + new Vector2(200, 80)), 3, 10);
+        Assert.InRange(Swing(onOffer, OnScreen.Picture), 3, 10);
+        Assert.Equal(("1/0u", (false, true), 2), (FirstRow, Tray, Picture.currentIndex));
+
+        game.TapButton("Add Eraser");
+        Assert.Equal(("1/1u", (true, false)), (FirstRow, Tray));
+        Assert.DoesNotContain("+1 ERASER", caption.Text);
+    }
+
+    [Fact]
     public void Escape_leaves_the_scene_even_with_the_eraser_in_hand()
     {
         using var game = InFirstPicture();
