@@ -75,7 +75,6 @@ public class PictureStoryTests
     {
         { 7, "clock", null, "clock" },
         { 12, "umbrella", null, "umbrella" },
-        { 36, "spade", null, "spade" },
         // The cord and the pear both have the empty socket shake.
         { 42, "cord", null, "gap" },
         { 42, "pear", "gap", "gap" },

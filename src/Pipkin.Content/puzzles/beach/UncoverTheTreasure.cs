@@ -1,9 +1,10 @@
 namespace Pipkin.Content;
 
 /// <summary>
-/// A cross marks the spot. Under the sand, the stones and the lid is all that a pirate dog could wish for.
+/// A cross marks the spot, and there is nothing to dig with but the eraser. Under the sand, the stones and the lid
+/// is all that a pirate dog could wish for.
 /// </summary>
-sealed class DigForTreasure() : Puzzle(14)
+sealed class UncoverTheTreasure() : Puzzle(14)
 {
     protected override Goal Build(Stage stage)
     {
@@ -14,10 +15,6 @@ sealed class DigForTreasure() : Puzzle(14)
         var (lid, stones, sand) = (stage.Erasable("lid"), stage.Erasable("stones"), stage.Erasable("sand"));
         var dog = stage.Character(Cast.Dog, 330, 1190, scale: 0.9f, clip: "sly");
         stage.Prop("tricorn").On(dog["hat"]);
-        // The spade is stuck fast; a puff from the mound says where to dig instead.
-        var spade = stage.Prop("spade").At(86, 1110).Turned(-4);
-        spade.Answers(Play(Sounds.Thud), spade.Wobble(12, 0.9f), dog.React("no"), sand.Burst("puff", 8),
-            sand.Burst("sparkle", 5));
         var crab = stage.Prop("crab").At(330, 1272).Answers(Play(Sounds.Click), dog.React("startle"));
         var prize = stage.Prop("prize");
 
