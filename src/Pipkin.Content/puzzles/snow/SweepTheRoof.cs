@@ -13,7 +13,7 @@ sealed class SweepTheRoof() : Puzzle(89)
         var broom = stage.Prop("broom");
         var bear = stage.Character(Cast.Bear, 680, 1315, scale: 0.78f, clip: "shiver").Posed("arm-right", -65);
         var cap = stage.Prop("cap");
-        broom.Answers(bear.React("shrug"), Play(Sounds.Move));
+        broom.Answers(broom.Wobble(16, 1), bear.React("shrug"), Play(Sounds.Move));
         stage.OnWrong(bear.React("brr"));
 
         Act Slide(Thing drift, float side, Thing snowman) => Act
