@@ -86,9 +86,23 @@ public sealed partial class Stage
 
     public void OnWrong(params Act[] acts) => wrong = Act.Together(acts);
 
-    internal Reaction OnTouch(Thing thing) => Director.WhenTried(() =>
-        (Pointer.WasPressed && !GameManager.IsClickOnUi ? Pointer.WorldPosition : Rubbed()) is { } point
-        && thing.Object.IsActiveInScene && thing.WorldArea.Contains(point) && Physics.At(point) is null);
+    /// <summary>
+    /// A thing is tried when a press on it is let go, however far the finger went meanwhile: a drag of it to where
+    /// it seems to belong is answered as it ends, when the player looks for the answer. Rubbing it counts too.
+    /// </summary>
+    internal Reaction OnTouch(Thing thing)
+    {
+        if (Director.PressedAt is null)
+            Director.EveryFrame(() =>
+            {
+                if (Pointer.WasPressed)
+                    Director.PressedAt = GameManager.IsClickOnUi ? Vector2.NaN : Pointer.WorldPosition;
+            });
+        Director.PressedAt ??= Vector2.NaN;
+        return Director.WhenTried(() =>
+            (Pointer.WasReleased && Director.PressedAt is { X: not float.NaN } pressed ? pressed : Rubbed()) is { } point
+            && thing.Object.IsActiveInScene && thing.WorldArea.Contains(point) && Physics.At(point) is null);
+    }
 
     /// <summary>
     /// Where the eraser rubs, once it has been on the picture a moment. Carried up from the tray, it passes over

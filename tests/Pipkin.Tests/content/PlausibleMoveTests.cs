@@ -18,6 +18,7 @@ public class PlausibleMoveTests
         var turned = false;
         game.FrameDone += () => turned |= MathF.Abs(cup.LocalRotation) > 1;
         game.Drag(0.5f, circle);
+        game.Wait(0.3f);
         Assert.True(turned, "Nothing answered the circle.");
     }
 
@@ -30,11 +31,29 @@ public class PlausibleMoveTests
         game.FrameDone += () => turned |= MathF.Abs(key.Rotation - still) > 1;
         var at = Driver.ScreenPointOf(key);
         game.Drag(0.4f, at, at + new Vector2(-200, -100));
+        game.Wait(0.3f);
         Assert.True(turned, "The key took no notice.");
 
         Assert.Null(Trial.Plain.Win(game));
         game.Wait(4);
         Assert.True(key.IsActiveInScene && Card.InWorld.Contains(key.Position), "The key is gone.");
+    }
+
+    [Theory]
+    [InlineData(31, "bent-key", "padlock")]
+    [InlineData(42, "cord", "gap")]
+    public void A_prop_dragged_slowly_to_where_it_seems_to_belong_is_answered_as_the_drag_ends(
+        int shown, string dragged, string target)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var (thing, onto) = (game.Level.Object.Find(dragged)!, game.Level.Object.Find(target)!);
+        var rest = (thing.Position, thing.Rotation);
+        game.Drag(2, Driver.ScreenPointOf(thing), Driver.ScreenPointOf(onto));
+
+        var moving = false;
+        game.FrameDone += () => moving |= (thing.Position, thing.Rotation) != rest;
+        game.Wait(0.4f);
+        Assert.True(moving, "The answer was over before the drag was.");
     }
 
     [Fact]
