@@ -46,7 +46,8 @@ sealed class BonusTray(SpawnLevelBonus scene, SceneObject spinner, SceneObject t
             Wobble();
     }
 
-    bool IsOnOffer() => PointerEvents.Raycast(Pointer.Position).Any(hit => hit.GetAbove<Button>() == scene.btnAddEraser);
+    bool IsOnOffer() =>
+        PointerEvents.Raycast(Pointer.Position).Any(hit => hit.GetAbove<Button>() == scene.btnAddEraser);
 
     void Wobble()
     {

@@ -100,7 +100,8 @@ public sealed partial class Stage
             });
         Director.PressedAt ??= Vector2.NaN;
         return Director.WhenTried(() =>
-            (Pointer.WasReleased && Director.PressedAt is { X: not float.NaN } pressed ? pressed : Rubbed()) is { } point
+            (Pointer.WasReleased && Director.PressedAt is { X: not float.NaN } pressed ? pressed : Rubbed())
+                is { } point
             && thing.Object.IsActiveInScene && thing.WorldArea.Contains(point) && Physics.At(point) is null);
     }
 
