@@ -30,7 +30,7 @@ public sealed class Director : Component
 
     public Solution Solution { get; internal set; } = null!;
 
-    /// <summary>Where the pointer last went down on the picture; not a number if it went down on the interface.</summary>
+    /// <summary>Where the pointer last went down on the picture; not a number if it was on the interface.</summary>
     internal Vector2? PressedAt { get; set; }
 
     public bool HasFinaleBegun { get; private set; }
