@@ -17,7 +17,7 @@ sealed class LevelTheScales() : Puzzle(81)
         // and the cat shakes its head.
         var apple = stage.Prop("apple");
         apple.AnswersHand(apple.Wobble(12, 1.6f), cat.React("no"), Play(Sounds.Thud));
-        two.AnswersHand(two.Hop(40, 0.4f), two.Wobble(18, 1.6f), left.Wobble(3, 1), cat.React("no"), Play(Sounds.Drum));
+        two.AnswersHand(two.Hop(70, 1), two.Wobble(18, 1.6f), left.Wobble(3, 1), cat.React("no"), Play(Sounds.Drum));
         five.Answers(cat.React("no"), Play(Sounds.Drum));
         otherFive.Answers(cat.React("startle"), Play(Sounds.Drum));
         stage.OnWrong(cat.React("no"), Play(Sounds.Meow));

@@ -18,7 +18,7 @@ sealed class PullTheWeeds() : Puzzle(34)
         {
             // Its roots are too deep to pull by hand: it springs back, and the rabbit shakes its head.
             var weed = stage.Erasable($"weed-{place + 1}");
-            weed.AnswersHand(weed.Hop(50, 0.4f), weed.Wobble(16, 1.6f), rabbit.React("no"), Play(Sounds.Boing));
+            weed.AnswersHand(weed.Hop(80, 1), weed.Wobble(16, 1.6f), rabbit.React("no"), Play(Sounds.Boing));
             goal.Erase(weed).Then(wilted[place].Become(flower), flower.Wobble(4),
                 flower[$"bloom-{place + 1}"].PopIn(), Play(Sounds.Chime(2 * place)), rabbit.React("hop"));
         }
