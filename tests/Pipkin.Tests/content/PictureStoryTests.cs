@@ -79,6 +79,15 @@ public class PictureStoryTests
         // The cord and the pear both have the empty socket shake.
         { 42, "cord", null, "gap" },
         { 42, "pear", "gap", "gap" },
+        // A plain balloon and a striped one.
+        { 4, "balloon-3", null, "balloon-3" },
+        { 4, "balloon-1", null, "balloon-1" },
+        { 18, "lamp", "armchair", "lamp" },
+        // Things that a bare hand tries to pull away, or to put where they would help.
+        { 44, "weed-2", "bloom-2", "weed-2" },
+        { 77, "outer-skin", "tomato", "outer-skin" },
+        { 89, "apple", "right-pan", "apple" },
+        { 89, "two", "apple", "two" },
     };
 
     /// <summary>Something that looks usable and isn't answers long enough to be seen.</summary>

@@ -84,36 +84,5 @@ public class PlausibleMoveTests
         Assert.Equal(0, DataManager.falseAmount);
     }
 
-    public static TheoryData<int, float, float, float, float, string> Handled => new()
-    {
-        { 4, 830, 180, 830, 180, "balloon-3" },       // a plain balloon, tapped
-        { 4, 250, 330, 250, 330, "balloon-1" },       // a striped one
-        { 18, 1255, 700, 680, 680, "lamp" },          // the lamp, carried to the cat
-        { 44, 868, 1110, 868, 700, "weed-2" },        // a weed, pulled up by hand
-        { 77, 1090, 720, 1250, 900, "outer-skin" },   // the curled flap, pulled off by hand
-        { 89, 260, 1110, 1058, 560, "apple" },        // the apple, put on the light pan
-        { 89, 410, 780, 420, 1250, "two" },           // the 2, lifted off its pan
-    };
-
-    /// <summary>It still answers when one looks half a second after letting go.</summary>
-    [Theory, MemberData(nameof(Handled))]
-    public void A_thing_taken_by_hand_answers_for_a_while_after_it_is_let_go(
-        int shown, float fromX, float fromY, float toX, float toY, string part)
-    {
-        using var game = TestGame.AtLevel(shown);
-        var thing = game.Level.Object.Find(part)!;
-        var (turn, place) = (thing.LocalRotation, thing.LocalPosition);
-        game.Drag(fromX == toX && fromY == toY ? 0.05f : 1, On(fromX, fromY), On(toX, toY));
-        game.Wait(0.5f);
-
-        var most = 0f;
-        game.FrameDone += () => most = MathF.Max(most, MathF.Max(
-            MathF.Abs(thing.LocalRotation - turn), Vector2.Distance(thing.LocalPosition, place) * Sprite.ArtUnits));
-        game.Wait(0.4f);
-        Assert.True(most > 2, $"Half a second after letting go, {part} had moved only {most}.");
-    }
-
     static Vector2 Turn(float share) => new(MathF.Cos(share * MathF.Tau), MathF.Sin(share * MathF.Tau));
-
-    static Vector2 On(float x, float y) => Driver.ToScreen(Card.ToWorld(new Vector2(x, y)));
 }
