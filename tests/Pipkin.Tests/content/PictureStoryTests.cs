@@ -116,6 +116,30 @@ public class PictureStoryTests
     }
 
     [Fact]
+    public void The_swings_shadow_goes_to_and_fro_under_its_seat()
+    {
+        using var game = TestGame.AtLevel(75);
+        var director = game.Level.Object.Get<Director>()!;
+        var (seat, shadow) = (game.Level.Object.Find("seat")!, game.Level.Object.Find("shadow")!);
+        var (seatAtRest, shadowAtRest) = (seat.Position, shadow.Position.X);
+        float Apart() => MathF.Abs(seat.Position.X - seatAtRest.X - (shadow.Position.X - shadowAtRest));
+
+        // High on the first swing, before it goes over the top.
+        new Player(game).Solve(director.Solution);
+        Assert.True(game.WaitUntil(() => seat.Position.Y - seatAtRest.Y > 1.2f));
+        Assert.True(Apart() < 0.5f, $"High on the first swing, the shadow is {Apart()} to the side of the seat.");
+
+        Assert.True(game.WaitUntil(() => director.IsOver));
+        var (swung, apart) = (0f, 0f);
+        for (var frame = 0; frame < 110; frame++, game.Step())
+        {
+            (swung, apart) = (MathF.Max(swung, MathF.Abs(seat.Position.X - seatAtRest.X)), MathF.Max(apart, Apart()));
+        }
+        Assert.True(swung > 1, $"The seat swings only {swung} to the side.");
+        Assert.True(apart < 0.3f, $"The shadow is {apart} to the side of the seat.");
+    }
+
+    [Fact]
     public void The_ticking_words_stand_by_the_parcel_with_the_clock()
     {
         using var game = TestGame.AtLevel(72);
