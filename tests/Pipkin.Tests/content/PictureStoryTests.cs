@@ -121,22 +121,22 @@ public class PictureStoryTests
         using var game = TestGame.AtLevel(75);
         var director = game.Level.Object.Get<Director>()!;
         var (seat, shadow) = (game.Level.Object.Find("seat")!, game.Level.Object.Find("shadow")!);
-        var (seatAtRest, shadowAtRest) = (seat.Position, shadow.Position.X);
-        float Apart() => MathF.Abs(seat.Position.X - seatAtRest.X - (shadow.Position.X - shadowAtRest));
-
-        // High on the first swing, before it goes over the top.
+        var (seatAtRest, shadowAtRest) = (seat.Position.X, shadow.Position.X);
         new Player(game).Solve(director.Solution);
-        Assert.True(game.WaitUntil(() => seat.Position.Y - seatAtRest.Y > 1.2f));
-        Assert.True(Apart() < 0.5f, $"High on the first swing, the shadow is {Apart()} to the side of the seat.");
 
-        Assert.True(game.WaitUntil(() => director.IsOver));
-        var (swung, apart) = (0f, 0f);
-        for (var frame = 0; frame < 110; frame++, game.Step())
+        // Whenever the shadow shows, through the loop over the top and the swinging after it.
+        var (swung, apart, shown) = (0f, 0f, 0);
+        for (var frame = 0; frame < 60 * 6; frame++, game.Step())
         {
-            (swung, apart) = (MathF.Max(swung, MathF.Abs(seat.Position.X - seatAtRest.X)), MathF.Max(apart, Apart()));
+            swung = MathF.Max(swung, MathF.Abs(seat.Position.X - seatAtRest));
+            if (!shadow.IsActiveInScene)
+                continue;
+            shown++;
+            apart = MathF.Max(apart, MathF.Abs(seat.Position.X - seatAtRest - (shadow.Position.X - shadowAtRest)));
         }
-        Assert.True(swung > 1, $"The seat swings only {swung} to the side.");
-        Assert.True(apart < 0.3f, $"The shadow is {apart} to the side of the seat.");
+        Assert.True(director.IsOver && swung > 4, $"The seat swings only {swung} to the side.");
+        Assert.True(shown > 60 * 4, $"The shadow shows only {shown} frames of the win.");
+        Assert.True(apart < 0.3f, $"The shadow is as much as {apart} to the side of the seat.");
     }
 
     [Fact]
