@@ -41,6 +41,12 @@ public static class Arranging
         public T Answers(params Act[] acts) =>
             thing.With(() => thing.Stage.OnTouch(thing).Then([thing.Refusal, .. acts]));
 
+        /// <summary>
+        /// Does these when a bare hand lets go of it, having tapped it or tried to carry it off. Unlike
+        /// <see cref="Answers"/> it takes no notice of the eraser, so it suits what is to be rubbed out.
+        /// </summary>
+        public T AnswersHand(params Act[] acts) => thing.With(() => thing.Stage.OnLetGo(thing).Then(acts));
+
         T With(Action change)
         {
             change();

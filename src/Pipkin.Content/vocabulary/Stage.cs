@@ -106,6 +106,22 @@ public sealed partial class Stage
     }
 
     /// <summary>
+    /// A bare hand that took hold of the thing lets go, whether it tapped it or tried to pull it away: a try that
+    /// tools and rubbing never make.
+    /// </summary>
+    internal Reaction OnLetGo(Thing thing)
+    {
+        var isHeld = false;
+        return Director.WhenTried(() =>
+        {
+            if (Pointer.WasPressed)
+                isHeld = !GameManager.IsClickOnUi && thing.Object.IsActiveInScene
+                    && thing.WorldArea.Contains(Pointer.WorldPosition);
+            return Pointer.WasReleased && isHeld && !(isHeld = false);
+        });
+    }
+
+    /// <summary>
     /// Where the eraser rubs, once it has been on the picture a moment. Carried up from the tray, it passes over
     /// whatever stands at the bottom of the picture, and that is no try.
     /// </summary>

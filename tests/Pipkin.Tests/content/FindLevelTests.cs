@@ -41,6 +41,24 @@ public class FindLevelTests
         }
     }
 
+    public static TheoryData<int, string> HidingPlaces => new()
+    {
+        { 58, "mitten-1" }, { 58, "mitten-2" }, { 58, "hedgehog" }, { 58, "boot" }, { 58, "carrot" },
+        { 109, "sunglasses" }, { 109, "keys" }, { 109, "ring" },
+    };
+
+    /// <summary>Every mound can be looked into with the lens in its middle, so that what it hides shows whole.</summary>
+    [Theory, MemberData(nameof(HidingPlaces))]
+    public void The_lens_can_be_centred_on_each_hiding_place(int shown, string hidden)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var glass = ((LevelFind)game.Level).glass;
+        var place = game.Level.Object.Find(hidden)!.Position;
+        Slide(game, glass, place - glass.Position);
+        var off = Vector2.Distance(glass.Position, place) * Sprite.ArtUnits;
+        Assert.True(off < 20, $"The lens stops {off} from the middle of {hidden}.");
+    }
+
     internal static void Slide(GameDriver game, SceneObject glass, Vector2 by)
     {
         var from = Driver.ToScreen(glass.Position);

@@ -15,6 +15,7 @@ public class MovedThingsTests
         { 50, "shadow-3", true },   // the cowboy hat's, which was tried and put back
         { 23, "shadow-1", false },  // the snowball's, now that it is the snowman's bottom
         { 23, "shadow-4", false },  // the hat's, high on the snowman
+        { 105, "parcel", true },    // the box the zebra came in, nudged aside by the horse
     };
 
     [Theory, MemberData(nameof(WonParts))]

@@ -78,6 +78,15 @@ public class PictureStoryTests
         // The cord and the pear both have the empty socket shake.
         { 42, "cord", null, "gap" },
         { 42, "pear", "gap", "gap" },
+        // A plain balloon and a striped one.
+        { 4, "balloon-3", null, "balloon-3" },
+        { 4, "balloon-1", null, "balloon-1" },
+        { 18, "lamp", "armchair", "lamp" },
+        // Things that a bare hand tries to pull away, or to put where they would help.
+        { 44, "weed-2", "bloom-2", "weed-2" },
+        { 77, "outer-skin", "tomato", "outer-skin" },
+        { 89, "apple", "right-pan", "apple" },
+        { 89, "two", "apple", "two" },
     };
 
     /// <summary>Something that looks usable and isn't answers long enough to be seen.</summary>
@@ -103,6 +112,30 @@ public class PictureStoryTests
 
         Assert.True(director.Answers > 0, "the try is not answered");
         Assert.True(turned > 1, $"{answering} is still by then");
+    }
+
+    [Fact]
+    public void The_swings_shadow_goes_to_and_fro_under_its_seat()
+    {
+        using var game = TestGame.AtLevel(75);
+        var director = game.Level.Object.Get<Director>()!;
+        var (seat, shadow) = (game.Level.Object.Find("seat")!, game.Level.Object.Find("shadow")!);
+        var (seatAtRest, shadowAtRest) = (seat.Position.X, shadow.Position.X);
+        new Player(game).Solve(director.Solution);
+
+        // Whenever the shadow shows, through the loop over the top and the swinging after it.
+        var (swung, apart, shown) = (0f, 0f, 0);
+        for (var frame = 0; frame < 60 * 6; frame++, game.Step())
+        {
+            swung = MathF.Max(swung, MathF.Abs(seat.Position.X - seatAtRest));
+            if (!shadow.IsActiveInScene)
+                continue;
+            shown++;
+            apart = MathF.Max(apart, MathF.Abs(seat.Position.X - seatAtRest - (shadow.Position.X - shadowAtRest)));
+        }
+        Assert.True(director.IsOver && swung > 4, $"The seat swings only {swung} to the side.");
+        Assert.True(shown > 60 * 4, $"The shadow shows only {shown} frames of the win.");
+        Assert.True(apart < 0.3f, $"The shadow is as much as {apart} to the side of the seat.");
     }
 
     [Fact]

@@ -13,7 +13,11 @@ sealed class LevelTheScales() : Puzzle(81)
         var otherFive = stage.Prop("right-five").At(1058, 666).On(right);
         var two = stage.Erasable("two");
         var cat = stage.Character(Cast.Cat, 1120, 1290, scale: 0.75f, clip: "worried").Without("shadow").Turned(-14);
-        stage.Prop("apple").Answers(cat.React("no"), Play(Sounds.Thud));
+        // Neither the apple nor the 2, stuck fast to its pan, comes away in the hand: each rocks where it stands,
+        // and the cat shakes its head.
+        var apple = stage.Prop("apple");
+        apple.AnswersHand(apple.Wobble(12, 1.6f), cat.React("no"), Play(Sounds.Thud));
+        two.AnswersHand(two.Hop(70, 1), two.Wobble(18, 1.6f), left.Wobble(3, 1), cat.React("no"), Play(Sounds.Drum));
         five.Answers(cat.React("no"), Play(Sounds.Drum));
         otherFive.Answers(cat.React("startle"), Play(Sounds.Drum));
         stage.OnWrong(cat.React("no"), Play(Sounds.Meow));

@@ -23,7 +23,9 @@ sealed class IAskedForAHorse() : Puzzle(101)
                 horse["sheepish"].Become(horse["proud"]), horse.Burst("sparkle", 10), Play(Sounds.Sparkle),
                 wish.PopOut(), rabbit.Cue("surprised"))
             .Then(rabbit.Cue("happy"), rabbit.JumpTo((830, 765), 380), rabbit.ScaleTo(0.66f, 0.6f), Play(Sounds.Boing),
-                rabbit["shadow"].Hide(), horse.MoveBy(-170, 0), shadow.MoveBy(-130, 0), parcel.PopOut())
+                rabbit["shadow"].Hide(), horse.MoveBy(-170, 0), shadow.MoveBy(-130, 0),
+                // The horse steps over, and nudges the box into the place that the rabbit has left.
+                parcel.JumpTo(parcel.Plus(-320, 0), 120, 0.5f), Play(Sounds.Thud).After(0.5f))
             .Then(rabbit.StickTo(horse), Rear(15))
             .Then(horse["near-leg"].Sway(14, 0.6f), horse["far-leg"].Sway(-14, 0.6f), rabbit.Burst("heart"),
                 rabbit.Cue("cheer", "wave"));

@@ -15,8 +15,13 @@ sealed class PullTheWeeds() : Puzzle(34)
 
         var goal = stage.EraseAllToWin();
         foreach (var (place, flower) in flowers.Index())
-            goal.Erase(stage.Erasable($"weed-{place + 1}")).Then(wilted[place].Become(flower), flower.Wobble(4),
+        {
+            // Its roots are too deep to pull by hand: it springs back, and the rabbit shakes its head.
+            var weed = stage.Erasable($"weed-{place + 1}");
+            weed.AnswersHand(weed.Hop(80, 1), weed.Wobble(16, 1.6f), rabbit.React("no"), Play(Sounds.Boing));
+            goal.Erase(weed).Then(wilted[place].Become(flower), flower.Wobble(4),
                 flower[$"bloom-{place + 1}"].PopIn(), Play(Sounds.Chime(2 * place)), rabbit.React("hop"));
+        }
         return goal
             .Then(Stagger(0.15f, flowers.Select(flower => Act.Together(flower.Sway(3), flower.Burst()))),
                 rabbit.Cue("cheer", "happy"), Play(Sounds.Sparkle), bee.Show(), bee.MoveTo((1500, 800), seconds: 0),

@@ -16,6 +16,8 @@ sealed class PeelTheOnion() : Puzzle(70)
         var (tears, tissue) = (stage.Series("tears"), stage.Prop("tissue"));
         var fumes = stage.Prop("fumes").Doing(self => self.Drift(0, -50, 2));
         stage.Prop("tomato").Answers(Play(Sounds.Boing), bear.React("no"));
+        // The curled flap won't come away in the fingers: the onion rocks, and the bear shakes its head.
+        outer.AnswersHand(outer.Wobble(10, 1.6f), outer.Hop(50, 1), bear.React("no"), Play(Sounds.Boing));
         stage.OnWrong(bear.React("brr"), bear.Burst("drop", 3), Play(Sounds.Squeak));
 
         Act Sob(Thing flood) => Act.Together(

@@ -21,7 +21,7 @@ sealed class PopTheSpottedBalloons() : Puzzle(3)
                 goal.Tap(balloon).Then(Play(Sounds.Pop), balloon.Burst("puff", 5), balloon.Hide(),
                     strings[place].FadeOut(0.2f), flight.MoveBy(0, 20, 0.3f));
             else
-                goal.Decoy(balloon);
+                goal.Decoy(balloon).Then(balloon.Wobble(20, 1.6f), mouse.React("no"));
         }
         return goal
             .Then(flight.Rest(), mouse.Cue("happy"), flight.MoveTo((680, 1278), 1.1f), shadow.ScaleTo(1.3f, 1.1f))
