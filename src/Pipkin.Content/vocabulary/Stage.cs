@@ -88,9 +88,10 @@ public sealed partial class Stage
 
     /// <summary>
     /// A thing is tried when a press on it is let go, however far the finger went meanwhile: a drag of it to where
-    /// it seems to belong is answered as it ends, when the player looks for the answer. Rubbing it counts too.
+    /// it seems to belong is answered as it ends, when the player looks for the answer. Rubbing it counts too, unless
+    /// only a bare hand counts, as for what is itself to be rubbed out.
     /// </summary>
-    internal Reaction OnTouch(Thing thing)
+    internal Reaction OnTouch(Thing thing, bool byHandAlone = false)
     {
         if (Director.PressedAt is null)
             Director.EveryFrame(() =>
@@ -100,24 +101,11 @@ public sealed partial class Stage
             });
         Director.PressedAt ??= Vector2.NaN;
         return Director.WhenTried(() =>
-            (Pointer.WasReleased && Director.PressedAt is { X: not float.NaN } pressed ? pressed : Rubbed())
-                is { } point
-            && thing.Object.IsActiveInScene && thing.WorldArea.Contains(point) && Physics.At(point) is null);
-    }
-
-    /// <summary>
-    /// A bare hand that took hold of the thing lets go, whether it tapped it or tried to pull it away: a try that
-    /// tools and rubbing never make.
-    /// </summary>
-    internal Reaction OnLetGo(Thing thing)
-    {
-        var isHeld = false;
-        return Director.WhenTried(() =>
         {
-            if (Pointer.WasPressed)
-                isHeld = !GameManager.IsClickOnUi && thing.Object.IsActiveInScene
-                    && thing.WorldArea.Contains(Pointer.WorldPosition);
-            return Pointer.WasReleased && isHeld && !(isHeld = false);
+            var point = Pointer.WasReleased && Director.PressedAt is { X: not float.NaN } pressed ? pressed
+                : byHandAlone ? null : Rubbed();
+            return point is { } at && thing.Object.IsActiveInScene && thing.WorldArea.Contains(at)
+                && (byHandAlone || Physics.At(at) is null);
         });
     }
 
