@@ -47,7 +47,7 @@ public class FindLevelTests
         { 109, "sunglasses" }, { 109, "keys" }, { 109, "ring" },
     };
 
-    /// <summary>Every mound can be looked into with the lens in its middle, so that what it hides shows whole.</summary>
+    /// <summary>Every mound can be looked into with the lens in its middle, so what it hides shows whole.</summary>
     [Theory, MemberData(nameof(HidingPlaces))]
     public void The_lens_can_be_centred_on_each_hiding_place(int shown, string hidden)
     {

@@ -33,7 +33,8 @@ sealed class MendTheSwing() : Puzzle(67)
                 shadow.ScaleTo(0.8f, 0.45f))
             // Over the top the seat is too high to cast a shadow; it comes back as the seat swoops down on the left.
             .Then(Swing(-360, 1.4f), Play(Sounds.Squeak), bird.Hop(70).After(0.6f), shadow.FadeOut(0.2f),
-                shadow.MoveTo((680 - Sideways(19), 1200), 0.2f, Ease.InQuad), shadow.MoveTo((680 - Sideways(36), 1200), 0).After(0.2f), shadow.ScaleTo(1, 0).After(0.2f),
+                shadow.MoveTo((680 - Sideways(19), 1200), 0.2f, Ease.InQuad),
+                shadow.MoveTo((680 - Sideways(36), 1200), 0).After(0.2f), shadow.ScaleTo(1, 0).After(0.2f),
                 shadow.FadeIn(0.3f).After(1.1f), shadow.MoveTo((680, 1200), 0.3f, Ease.OutQuad).After(1.1f))
             .Then(oldRope.Sway(-14, 1.8f), newRope.Sway(-14, 1.8f), seat.Sway(14, 1.8f),
                 shadow.Bob(x: Sideways(14), y: 0, period: 1.8f), mouse.Burst("heart"), Pause(0.8f));
