@@ -41,6 +41,13 @@ public static class Arranging
         public T Answers(params Act[] acts) =>
             thing.With(() => thing.Stage.OnTouch(thing).Then([thing.Refusal, .. acts]));
 
+        /// <summary>
+        /// Shakes and does these when a press on it is let go, so that a line drawn on it is answered once it is
+        /// finished rather than as it starts.
+        /// </summary>
+        public T AnswersLetGo(params Act[] acts) =>
+            thing.With(() => thing.Stage.OnLetGo(thing).Then([thing.Refusal, .. acts]));
+
         T With(Action change)
         {
             change();

@@ -91,6 +91,23 @@ public sealed partial class Stage
         && thing.Object.IsActiveInScene && thing.WorldArea.Contains(point) && Physics.At(point) is null);
 
     /// <summary>
+    /// A press that began on the thing, when it is let go: a line drawn over it is answered once it is done.
+    /// </summary>
+    internal Reaction OnLetGo(Thing thing)
+    {
+        var pressed = false;
+        return Director.WhenTried(() =>
+        {
+            if (Pointer.WasPressed && !GameManager.IsClickOnUi)
+                pressed = thing.Object.IsActiveInScene && thing.WorldArea.Contains(Pointer.WorldPosition)
+                    && Physics.At(Pointer.WorldPosition) is null;
+            var letGo = pressed && Pointer.WasReleased;
+            pressed &= !letGo;
+            return letGo;
+        });
+    }
+
+    /// <summary>
     /// Where the eraser rubs, once it has been on the picture a moment. Carried up from the tray, it passes over
     /// whatever stands at the bottom of the picture, and that is no try.
     /// </summary>

@@ -15,10 +15,12 @@ public class PlausibleMoveTests
             .Select(step => Driver.ToScreen(Card.ToWorld(new Vector2(660, 620) + 150 * Turn(step / 24f))))
             .ToArray();
 
+        // A circle takes a while to draw, and the answer is still to be seen once it is done.
+        game.Drag(1.2f, circle);
         var turned = false;
-        game.FrameDone += () => turned |= MathF.Abs(cup.LocalRotation) > 1;
-        game.Drag(0.5f, circle);
-        Assert.True(turned, "Nothing answered the circle.");
+        for (var frame = 0; frame < 30; frame++, game.Step())
+            turned |= MathF.Abs(cup.LocalRotation) > 1;
+        Assert.True(turned, "Nothing answered the finished circle.");
     }
 
     [Fact]
