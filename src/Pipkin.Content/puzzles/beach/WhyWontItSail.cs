@@ -23,7 +23,8 @@ sealed class WhyWontItSail() : Puzzle(58)
         fish.Answers(Play(Sounds.Splash), fish.Burst("drop", 4));
         wind.Answers(Play(Sounds.Whoosh), boat.Wobble(2));
         cat.Answers(Play(Sounds.Meow), cat.Emote("question"));
-        stage.OnWrong(boat.Wobble(2), cat.React("huff"), Play(Sounds.Meow));
+        // Rubbing the anchor, or anything but the rope, tugs the boat against it for a while.
+        stage.OnWrong(boat.Wobble(6, 1.4f), cat.React("huff"), Play(Sounds.Meow));
 
         // A small share: a short rub through the rope cuts it.
         return stage.EraseToWin(rope, share: 0.25f)
