@@ -13,6 +13,8 @@ public class PictureStoryTests
         // The pigeon flies to the corner, and is still there when the picture is taken.
         { 106, "pigeon", "basket", 1040, 290 },
         { 106, "branch", "basket", float.NaN, float.NaN },
+        // The starfish is the flag's emblem: it goes up the pole on the flag, where the pen drew round it.
+        { 47, "starfish", "flag", 930, 572 },
     };
 
     [Theory, MemberData(nameof(KeptInPlace))]

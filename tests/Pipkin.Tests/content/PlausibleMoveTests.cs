@@ -12,14 +12,16 @@ public class PlausibleMoveTests
         using var game = TestGame.AtLevel(9);
         var cup = game.Level.Object.Find("cup")!;
         var circle = Enumerable.Range(0, 25)
-            .Select(step => Driver.ToScreen(Card.ToWorld(new Vector2(660, 620) + 150 * Turn(step / 24f))))
+            .Select(step => Driver.ToScreen(Card.ToWorld(new Vector2(850, 440) + 162 * Turn(step / 24f))))
             .ToArray();
 
+        // A circle takes a while to draw, and the answer is still to be seen a moment after it is done.
+        game.Drag(1.2f, circle);
+        game.Wait(0.8f);
         var turned = false;
-        game.FrameDone += () => turned |= MathF.Abs(cup.LocalRotation) > 1;
-        game.Drag(0.5f, circle);
-        game.Wait(0.3f);
-        Assert.True(turned, "Nothing answered the circle.");
+        for (var frame = 0; frame < 30; frame++, game.Step())
+            turned |= MathF.Abs(cup.LocalRotation) > 1;
+        Assert.True(turned, "Nothing answered the finished circle.");
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace Pipkin.Content;
 
-/// <summary>The sandcastle's flag is blank. A sunbathing starfish is just the shape to draw round.</summary>
+/// <summary>
+/// The sandcastle's flag is blank. A sunbathing starfish is just the shape to draw round, and it stays on as the
+/// flag's emblem.
+/// </summary>
 sealed class TheCastleNeedsAStar() : Puzzle(36)
 {
     protected override Goal Build(Stage stage)
@@ -18,13 +21,11 @@ sealed class TheCastleNeedsAStar() : Puzzle(36)
         var goal = stage.TraceToWin(reach: 320);
         goal.Trace(starfish, outline, placed: Act.Together(duck.Cue("surprised"), Play(Sounds.Chuckle),
                 starfish["basking"].Become(starfish["tickled"])))
-            .Then(flag["blank"].Become(flag["star"]),
-                starfish.JumpTo((1180, 1212), 120, 0.5f), starfish.TurnTo(360, 0.5f));
+            .Then(flag["blank"].Become(flag["star"]), starfish.StickTo(flag), starfish.Wobble(12, 0.5f));
         goal.Decoy(shell).Then(duck.React("no"), Play(Sounds.Quack));
         goal.Decoy(pebble).Then(duck.React("huff"), Play(Sounds.Thud));
         return goal
-            .Then(flag.MoveBy(0, -290, 0.9f, Ease.OutQuad), Play(Sounds.Toot), duck.Cue("cheer", "wave"),
-                starfish.Sway(10, 0.8f))
+            .Then(flag.MoveBy(0, -290, 0.9f, Ease.OutQuad), Play(Sounds.Toot), duck.Cue("cheer", "wave"))
             .Then(flag.Sway(2.5f, 1.2f), flag.Burst(), Play(Sounds.Sparkle));
     }
 }

@@ -1,6 +1,9 @@
 namespace Pipkin.Content;
 
-/// <summary>The wind blows and the sail is full, but the captain has left the anchor down.</summary>
+/// <summary>
+/// The wind blows and the sail is full, but the captain has left the anchor down. Cut loose, the boat leaves the
+/// anchor where it lies.
+/// </summary>
 sealed class WhyWontItSail() : Puzzle(58)
 {
     protected override Goal Build(Stage stage)
@@ -15,18 +18,20 @@ sealed class WhyWontItSail() : Puzzle(58)
         var boat = stage.Group((780, 920), rig, cat, stage.Prop("hull"));
         stage.Prop("surf");
         var fish = stage.Shared("fish", 900, 1130).Doing(it => it.Bob());
-        var mooring = stage.Erasable("mooring");
+        stage.Prop("anchor");
+        var rope = stage.Erasable("rope");
         fish.Answers(Play(Sounds.Splash), fish.Burst("drop", 4));
         wind.Answers(Play(Sounds.Whoosh), boat.Wobble(2));
         cat.Answers(Play(Sounds.Meow), cat.Emote("question"));
-        stage.OnWrong(boat.Wobble(2), cat.React("huff"), Play(Sounds.Meow));
+        // Rubbing the anchor, or anything but the rope, tugs the boat against it for a while.
+        stage.OnWrong(boat.Wobble(6, 1.4f), cat.React("huff"), Play(Sounds.Meow));
 
-        // A small share, so that rubbing out either the rope or the anchor is enough.
-        return stage.EraseToWin(mooring, share: 0.25f)
-            .Then(mooring.FadeOut(0.2f), cat.Cue("surprised"), Play(Sounds.Whoosh), boat.TurnTo(-9, 0.3f),
-                boat.MoveBy(1150, 0, 0.8f, Ease.InBack), fish.Wobble(25, 0.8f))
-            .Then(boat.MoveTo((-520, 920), seconds: 0), cat.Cue("wave"), fish.StretchTo(-1, 1, 0.2f))
-            .Then(boat.MoveTo((880, 920), 1.1f, Ease.OutQuad), boat.TurnTo(0, 1.1f), Play(Sounds.Splash))
+        // A small share: a short rub through the rope cuts it.
+        return stage.EraseToWin(rope, share: 0.25f)
+            .Then(rope.FadeOut(0.2f), cat.Cue("surprised"), Play(Sounds.Whoosh), boat.TurnTo(-9, 0.3f),
+                fish.Wobble(25, 0.8f))
+            .Then(boat.MoveBy(70, 0, 1.1f, Ease.OutQuad), cat.Cue("wave"), fish.StretchTo(-1, 1, 0.2f))
+            .Then(boat.TurnTo(0, 0.6f), Play(Sounds.Splash))
             .Then(boat.Bob(y: 14, period: 1), cat.Burst("heart"), fish.Hop(130, 0.5f), Play(Sounds.Meow));
     }
 }

@@ -19,8 +19,10 @@ sealed class HelpTheRabbitCross() : Puzzle(41)
 
         return stage.DrawAcrossToWin(Stroke.Curve((420, 1030), (680, 990), (940, 1030)), reach: 190, margin: 240)
             .Then(bridge.PopIn(), bridge.Burst(), Play(Sounds.Thud), rabbit.Cue("happy"))
-            .Then(rabbit.JumpTo((680, 1040), 170, 0.5f), Play(Sounds.Boing))
-            .Then(rabbit.JumpTo((1150, 1190), 170, 0.5f), Play(Sounds.Boing), frog.Hop(),
+            // Low hops along the bridge: a high one would put the rabbit over the whole rock pile behind it, which
+            // then seems to vanish.
+            .Then(rabbit.JumpTo((680, 1040), 60, 0.5f), Play(Sounds.Boing))
+            .Then(rabbit.JumpTo((1150, 1190), 70, 0.5f), Play(Sounds.Boing), frog.Hop(),
                 carrot.JumpTo((1140, 1040), 520, 0.9f), carrot.TurnTo(420, 0.9f), carrot.ScaleTo(1, 0.9f),
                 Act.Together(carrot.ToFront(), mound.PopOut()).After(0.2f))
             .Then(rabbit.Cue("munch"), Play(Sounds.Eat), rabbit.Burst("heart"), Pause(0.6f));

@@ -13,7 +13,7 @@ sealed class WhereAreMyWhiskers() : Puzzle(65)
         var right = stage.Prop("right-whiskers").On(image["head"]);
         stage.Prop("dresser");
         var scent = stage.Prop("scent");
-        var (cat, bow) = (stage.Prop("cat"), stage.Prop("bow").On(image["neck"]));
+        var cat = stage.Prop("cat");
         scent.Answers(scent.Burst("puff", 4), Play(Sounds.Whoosh), image.React("brr"));
         stage.OnWrong(image.React("no"), cat.Wobble(3), Play(Sounds.Meow));
 
@@ -23,7 +23,7 @@ sealed class WhereAreMyWhiskers() : Puzzle(65)
         goal.Draw(Stroke.Line((930, 700), (1190, 730)))
             .Then(right.PopIn(), cat["right-tips"].PopIn(), Play(Sounds.Boing));
         return goal
-            .Then(image.Cue("sly"), bow.PopIn(), left.Wobble(12, 0.9f), right.Wobble(-12, 0.9f), left.Burst(),
+            .Then(image.Cue("sly"), left.Wobble(12, 0.9f), right.Wobble(-12, 0.9f), left.Burst(),
                 right.Burst(), image.Pose("arm-right", -140), cat.Wobble(3), Play(Sounds.Sparkle))
             .Then(image.Cue("happy"), left.Sway(4), right.Sway(-4), image.Burst("heart"), Play(Sounds.Meow));
     }

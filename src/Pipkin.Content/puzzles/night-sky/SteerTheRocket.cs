@@ -24,7 +24,7 @@ sealed class SteerTheRocket() : Puzzle(56)
         (SortType Way, Spot To, float Heading)[] course =
         [
             (SortType.UP, (170, 660), 0), (SortType.RIGHT, (630, 660), 90), (SortType.UP, (630, 420), 0),
-            (SortType.RIGHT, (1190, 380), 90), (SortType.DOWN, (1190, 615), 0),
+            (SortType.RIGHT, (1120, 380), 90), (SortType.DOWN, (1120, 615), 0),
         ];
         var goal = stage.ArrowsToWin();
         foreach (var (place, (way, to, heading)) in course.Index())

@@ -33,6 +33,6 @@ sealed class BalanceTheSeeSaw() : Puzzle(6)
         goal.Decoy(ball).Then(bear.React("no"), Play(Sounds.Boing));
         return goal.Then([.. friends.Select((friend, place) => friend.MoveTo(plank[$"seat-{place + 1}"], 0))])
             .Then(bear.Cue("cheer", "happy"), bear.Burst("heart"), Play(Sounds.Chuckle),
-                plank.Sway(6, 1.8f).After(0.1f));
+                plank.Wobble(6, 1.8f).After(0.1f));
     }
 }
