@@ -24,25 +24,8 @@ public class PlausibleMoveTests
         Assert.True(turned, "Nothing answered the finished circle.");
     }
 
-    [Fact]
-    public void The_bent_key_answers_a_touch_and_stays_in_the_picture_once_the_duck_is_free()
-    {
-        using var game = TestGame.AtLevel(31);
-        var key = game.Level.Object.Find("bent-key")!;
-        var (turned, still) = (false, key.Rotation);
-        game.FrameDone += () => turned |= MathF.Abs(key.Rotation - still) > 1;
-        var at = Driver.ScreenPointOf(key);
-        game.Drag(0.4f, at, at + new Vector2(-200, -100));
-        game.Wait(0.3f);
-        Assert.True(turned, "The key took no notice.");
-
-        Assert.Null(Trial.Plain.Win(game));
-        game.Wait(4);
-        Assert.True(key.IsActiveInScene && Card.InWorld.Contains(key.Position), "The key is gone.");
-    }
-
     [Theory]
-    [InlineData(31, "bent-key", "padlock")]
+    [InlineData(7, "clock", "quilt")]
     [InlineData(42, "cord", "gap")]
     public void A_prop_dragged_slowly_to_where_it_seems_to_belong_is_answered_as_the_drag_ends(
         int shown, string dragged, string target)

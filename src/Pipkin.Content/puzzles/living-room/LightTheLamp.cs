@@ -18,13 +18,17 @@ sealed class LightTheLamp() : Puzzle(30)
         var (pear, onion, moon) = (stage.Prop("pear"), stage.Prop("onion"), stage.Prop("moon").At(340, 330));
         // A tug at the cord clicks, and the empty socket says why nothing lights.
         var cord = lamp["cord"];
+        // Every wrong try ends with a twinkle from the moon, the one thing here that shines.
+        var twinkle = Act.Together(moon.Wobble(10, 0.9f), moon.Burst("sparkle", 4)).After(0.6f);
         cord.Answers(Play(Sounds.Click), cord.Hop(-40, 0.3f), gap.Wobble(12, 0.9f), rabbit.React("shrug"),
-            rabbit.Emote("question"));
+            rabbit.Emote("question"), twinkle);
 
         var goal = stage.DragOneToWin(reach: 270);
         goal.Drag(moon).Then(gap.Hide(), Play(Sounds.Click));
-        goal.Decoy(pear).Then(rabbit.React("no"), rabbit.Emote("question"), gap.Wobble(12, 0.9f), Play(Sounds.Thud));
-        goal.Decoy(onion).Then(rabbit.React("brr"), rabbit.Burst("drop", 5), gap.Wobble(12, 0.9f), Play(Sounds.Squeak));
+        goal.Decoy(pear).Then(rabbit.React("no"), rabbit.Emote("question"), gap.Wobble(12, 0.9f), Play(Sounds.Thud),
+            twinkle);
+        goal.Decoy(onion).Then(rabbit.React("brr"), rabbit.Burst("drop", 5), gap.Wobble(12, 0.9f), Play(Sounds.Squeak),
+            twinkle);
         return goal
             .Then(moon["dozing"].Become(moon["beaming"]), moon.Wobble(14), glow.PopIn(), light.FadeIn(),
                 gloom.FadeOut(), Play(Sounds.Sparkle), moon.Burst(), rabbit.Cue("cheer", "happy"),
