@@ -17,6 +17,9 @@ sealed class UncoverTheTreasure() : Puzzle(14)
         stage.Prop("tricorn").On(dog["hat"]);
         var crab = stage.Prop("crab").At(330, 1272).Answers(Play(Sounds.Click), dog.React("startle"));
         var prize = stage.Prop("prize");
+        // A bare hand can't shift sand, stones or a locked lid; the dog shrugs at the eraser's job.
+        foreach (var layer in new[] { sand, stones, lid })
+            layer.AnswersHand(layer.Wobble(6, 1.2f), dog.React("shrug"), Play(Sounds.Thud));
 
         var goal = stage.LayersToWin();
         // Each layer is a step nearer: the dog nods at the stones, and is all eyes at the lid.

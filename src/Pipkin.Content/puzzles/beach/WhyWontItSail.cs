@@ -18,11 +18,14 @@ sealed class WhyWontItSail() : Puzzle(58)
         var boat = stage.Group((780, 920), rig, cat, stage.Prop("hull"));
         stage.Prop("surf");
         var fish = stage.Shared("fish", 900, 1130).Doing(it => it.Bob());
-        stage.Prop("anchor");
+        // The anchor is too heavy to pull up by hand, and too solid to rub away: only its rope gives.
+        var anchor = stage.Prop("anchor");
         var rope = stage.Erasable("rope");
         fish.Answers(Play(Sounds.Splash), fish.Burst("drop", 4));
         wind.Answers(Play(Sounds.Whoosh), boat.Wobble(2));
         cat.Answers(Play(Sounds.Meow), cat.Emote("question"));
+        anchor.Answers(anchor.Hop(30, 0.4f), anchor.Wobble(10, 1.2f), boat.Wobble(6, 1.4f), cat.React("huff"),
+            Play(Sounds.Thud));
         // Rubbing the anchor, or anything but the rope, tugs the boat against it for a while.
         stage.OnWrong(boat.Wobble(6, 1.4f), cat.React("huff"), Play(Sounds.Meow));
 

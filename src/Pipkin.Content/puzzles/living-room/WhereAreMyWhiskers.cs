@@ -15,7 +15,8 @@ sealed class WhereAreMyWhiskers() : Puzzle(65)
         var scent = stage.Prop("scent");
         var cat = stage.Prop("cat");
         scent.Answers(scent.Burst("puff", 4), Play(Sounds.Whoosh), image.React("brr"));
-        stage.OnWrong(image.React("no"), cat.Wobble(3), Play(Sounds.Meow));
+        // A line drawn anywhere but at the cheeks: the cat in the mirror shakes its head and asks where.
+        stage.OnWrong(image.React("no"), image.Emote("question"), cat.Wobble(8, 1.2f), Play(Sounds.Meow));
 
         var goal = stage.DrawAllToWin(margin: 135);
         goal.Draw(Stroke.Line((630, 700), (370, 730)))
