@@ -14,7 +14,7 @@ sealed class SweepTheRoof() : Puzzle(89)
         var bear = stage.Character(Cast.Bear, 680, 1315, scale: 0.78f, clip: "shiver").Posed("arm-right", -65);
         var cap = stage.Prop("cap");
         broom.Answers(broom.Wobble(16, 1), bear.React("shrug"), Play(Sounds.Move));
-        stage.OnWrong(bear.React("brr"));
+        stage.OnWrong(bear.React("brr"), bear.Emote("question"), Play(Sounds.Wrong));
 
         Act Slide(Thing drift, float side, Thing snowman) => Act
             .Together(Play(Sounds.Whoosh), drift.MoveBy(side * 240, 170, 0.25f, Ease.InQuad))
