@@ -1,6 +1,9 @@
 namespace Pipkin.Content;
 
-/// <summary>The rabbit's mittens are under two of five snowdrifts. A red strand pokes out of each of the two. It wasn't its paws that were cold.</summary>
+/// <summary>
+/// The rabbit's mittens are under two of five snowdrifts. A red strand pokes out of each of the two. It wasn't its
+/// paws that were cold.
+/// </summary>
 sealed class FindBothMittens() : Puzzle(45)
 {
     protected override Goal Build(Stage stage)
