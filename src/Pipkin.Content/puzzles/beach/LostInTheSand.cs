@@ -1,7 +1,8 @@
 namespace Pipkin.Content;
 
 /// <summary>
-/// The duck has dropped its sunglasses, its keys and its ring, and the detector finds only bottle tops.
+/// The duck has dropped its sunglasses, its keys and its ring, and the detector finds only bottle tops. A glint
+/// and an edge of each lost thing show through the sand.
 /// </summary>
 sealed class LostInTheSand() : Puzzle(93)
 {
@@ -9,6 +10,8 @@ sealed class LostInTheSand() : Puzzle(93)
     {
         stage.Backdrop("beach", without: ["palm", "dune", "waves", "island", "sun", "clouds"]);
         stage.Prop("sand");
+        // A glinting edge of each lost thing shows through its own hump; the bottle tops lie wholly buried.
+        var peeks = stage.Series("peek");
         var (list, ticks) = (stage.Prop("list"), stage.Series("tick"));
         var (litter, lost) = (stage.Prop("litter"), stage.Props("sunglasses", "keys", "ring"));
         var detector = stage.Prop("detector");
@@ -18,8 +21,8 @@ sealed class LostInTheSand() : Puzzle(93)
 
         var goal = stage.FindToWin(lens: (960, 640));
         goal.Secret(litter);
-        foreach (var (thing, tick) in lost.Zip(ticks))
-            goal.Find(thing).Then(tick.PopIn(), duck.Cue("idle"), duck.React("hop"), Play(Sounds.Quack));
+        foreach (var (thing, tick, peek) in lost.Zip(ticks, peeks))
+            goal.Find(thing).Then(peek.Hide(), tick.PopIn(), duck.Cue("idle"), duck.React("hop"), Play(Sounds.Quack));
 
         Act Wear(Thing thing, string anchor, float drop) =>
             Act.Together(thing.ToFront(), thing.JumpTo(duck[anchor].Plus(0, drop), 260, 0.5f),

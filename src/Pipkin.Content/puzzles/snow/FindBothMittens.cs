@@ -1,12 +1,17 @@
 namespace Pipkin.Content;
 
-/// <summary>The rabbit's mittens are under two of five snowdrifts. It wasn't its paws that were cold.</summary>
+/// <summary>
+/// The rabbit's mittens are under two of five snowdrifts. A red strand pokes out of each of the two. It wasn't its
+/// paws that were cold.
+/// </summary>
 sealed class FindBothMittens() : Puzzle(45)
 {
     protected override Goal Build(Stage stage)
     {
         stage.Backdrop("snow", without: ["sun", "clouds", "far-trees"]);
         stage.Prop("drifts");
+        // A strand of red wool pokes out of each drift that hides a mitten; the decoys show none.
+        var threads = stage.Series("thread");
         var rabbit = stage.Character(Cast.Rabbit, 680, 980, clip: "shiver");
         stage.Prop("scarf").On(rabbit["neck"]);
         var wish = stage.Group((900, 400), stage.Shared("bubble", 1090, 255), stage.Prop("wish"));
@@ -20,8 +25,8 @@ sealed class FindBothMittens() : Puzzle(45)
 
         var goal = stage.FindToWin(lens: (230, 230));
         goal.Secret(others);
-        goal.Find(left).Then(left.JumpTo((440, 920), 150, 0.4f), rabbit.React("hop"));
-        goal.Find(right).Then(right.JumpTo((910, 920), 150, 0.4f), rabbit.React("hop"));
+        goal.Find(left).Then(threads[0].PopOut(), left.JumpTo((440, 920), 150, 0.4f), rabbit.React("hop"));
+        goal.Find(right).Then(threads[1].PopOut(), right.JumpTo((910, 920), 150, 0.4f), rabbit.React("hop"));
         return goal
             .Then(wish.PopOut(), rabbit.Cue("idle"), Pause(0.75f))
             .Then(left.JumpTo((585, 320), 300), left.TurnTo(-372, 0.6f), Play(Sounds.Whoosh),
