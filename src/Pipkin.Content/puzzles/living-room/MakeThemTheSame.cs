@@ -17,7 +17,9 @@ sealed class MakeThemTheSame() : Puzzle(94)
         var (sun, hat, moustache) = (stage.Erasable("sun"), stage.Erasable("hat"), stage.Erasable("moustache"));
         var mouse = stage.Character(Cast.Mouse, 430, 1320, scale: 0.6f, clip: "worried").Posed("arm-right", -80);
         stage.Prop("beret").On(mouse["hat"]);
-        stage.Prop("rubber").On(mouse["paw-right"]);
+        // The mouse keeps her own rubber, and waves it at the tray's.
+        var rubber = stage.Prop("rubber").On(mouse["paw-right"]);
+        rubber.Answers(rubber.Wobble(20, 1.2f), mouse.React("no"), Play(Sounds.Squeak));
         var crumbs = stage.Prop("crumbs");
         crumbs.Answers(crumbs.Burst("puff", 4), Play(Sounds.Whoosh), mouse.React("nod"));
         foreach (var (cloud, twin) in clouds.Zip(clouds.Reverse()))

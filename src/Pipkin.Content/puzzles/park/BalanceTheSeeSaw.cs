@@ -31,6 +31,8 @@ sealed class BalanceTheSeeSaw() : Puzzle(6)
                     bear.Cue("surprised"));
         }
         goal.Decoy(ball).Then(bear.React("no"), Play(Sounds.Boing));
+        // The bear stays put: it is his friends who have to come to him.
+        bear.Answers(bear.Wobble(6, 1.2f), bear.React("no"), Play(Sounds.Boing));
         return goal.Then([.. friends.Select((friend, place) => friend.MoveTo(plank[$"seat-{place + 1}"], 0))])
             .Then(bear.Cue("cheer", "happy"), bear.Burst("heart"), Play(Sounds.Chuckle),
                 plank.Wobble(6, 1.8f).After(0.1f));
