@@ -30,9 +30,6 @@ public sealed class Director : Component
 
     public Solution Solution { get; internal set; } = null!;
 
-    /// <summary>Where the pointer last went down on the picture; not a number if it was on the interface.</summary>
-    internal Vector2? PressedAt { get; set; }
-
     public bool HasFinaleBegun { get; private set; }
 
     /// <summary>How long what is now playing of the story will still take.</summary>

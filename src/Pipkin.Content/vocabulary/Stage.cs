@@ -12,7 +12,18 @@ public sealed partial class Stage
     Act? wrong;
     float? rubbingSince;
 
-    internal Stage(SceneObject root, string drawingPath) => (Root, drawing) = (root, Art.Drawing(drawingPath));
+    /// <summary>Where the pointer last went down on the picture; none if it went down on the interface.</summary>
+    Vector2? pressedAt;
+
+    internal Stage(SceneObject root, string drawingPath)
+    {
+        (Root, drawing) = (root, Art.Drawing(drawingPath));
+        Director.EveryFrame(() =>
+        {
+            if (Pointer.WasPressed)
+                pressedAt = GameManager.IsClickOnUi ? null : Pointer.WorldPosition;
+        });
+    }
 
     internal SceneObject Root { get; }
     internal Director Director { get; } = new();
@@ -91,23 +102,13 @@ public sealed partial class Stage
     /// it seems to belong is answered as it ends, when the player looks for the answer. Rubbing it counts too, unless
     /// only a bare hand counts, as for what is itself to be rubbed out.
     /// </summary>
-    internal Reaction OnTouch(Thing thing, bool byHandAlone = false)
-    {
-        if (Director.PressedAt is null)
-            Director.EveryFrame(() =>
-            {
-                if (Pointer.WasPressed)
-                    Director.PressedAt = GameManager.IsClickOnUi ? Vector2.NaN : Pointer.WorldPosition;
-            });
-        Director.PressedAt ??= Vector2.NaN;
-        return Director.WhenTried(() =>
+    internal Reaction OnTouch(Thing thing, bool byHandAlone = false) =>
+        Director.WhenTried(() =>
         {
-            var point = Pointer.WasReleased && Director.PressedAt is { X: not float.NaN } pressed ? pressed
-                : byHandAlone ? null : Rubbed();
+            var point = Pointer.WasReleased && pressedAt is { } pressed ? pressed : byHandAlone ? null : Rubbed();
             return point is { } at && thing.Object.IsActiveInScene && thing.WorldArea.Contains(at)
                 && (byHandAlone || Physics.At(at) is null);
         });
-    }
 
     /// <summary>
     /// Where the eraser rubs, once it has been on the picture a moment. Carried up from the tray, it passes over
