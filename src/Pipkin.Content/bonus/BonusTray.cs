@@ -2,15 +2,17 @@ namespace Pipkin.Content;
 
 /// <summary>
 /// Shows the tray and the number of erasers left, and a spinner until the picture is there. With no eraser left, a
-/// rub with a bare finger, or a drag that starts on the "+1 ERASER" button, makes that button wobble.
+/// tap or rub on the picture with a bare finger, or a drag that starts on the "+1 ERASER" button and leaves it,
+/// makes that button swell and wobble as the finger lifts.
 /// </summary>
 sealed class BonusTray(SpawnLevelBonus scene, SceneObject spinner, SceneObject tray, Label count, Label caption)
     : Component
 {
-    const float WobbleDegrees = 9, WobbleSeconds = 0.6f;
+    const float WobbleDegrees = 10, WobbleSeconds = 1.2f, Swell = 0.2f;
 
     (int Erasers, bool Finished)? shown;
-    bool pressedOnOffer;
+    bool pressedOnOffer, pressedOnPicture;
+    Vector2? restScale;
     Tween? wobble;
 
     SceneObject Offer => scene.btnAddEraser.Object;
@@ -36,13 +38,11 @@ sealed class BonusTray(SpawnLevelBonus scene, SceneObject spinner, SceneObject t
         if (!Offer.Active || scene.levelBonus is not { isDone: false })
             return;
         if (Pointer.WasPressed)
-        {
-            pressedOnOffer = IsOnOffer();
-            if (!GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition))
-                Wobble();
-        }
+            (pressedOnOffer, pressedOnPicture) =
+                (IsOnOffer(), !GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition));
+
         // A release on the button is a tap, and that gives the eraser.
-        else if (Pointer.WasReleased && pressedOnOffer && !IsOnOffer())
+        else if (Pointer.WasReleased && (pressedOnPicture || pressedOnOffer && !IsOnOffer()))
             Wobble();
     }
 
@@ -52,8 +52,12 @@ sealed class BonusTray(SpawnLevelBonus scene, SceneObject spinner, SceneObject t
     void Wobble()
     {
         wobble?.Kill();
-        wobble = Tween.Value(0, 1, WobbleSeconds,
-                t => Offer.LocalRotation = WobbleDegrees * MathF.Sin(t * 2.5f * MathF.Tau) * (1 - t))
+        var scale = restScale ??= Offer.LocalScale;
+        wobble = Tween.Value(0, 1, WobbleSeconds, t =>
+            {
+                Offer.LocalRotation = WobbleDegrees * MathF.Sin(t * 3 * MathF.Tau) * (1 - t);
+                Offer.LocalScale = scale * (1 + Swell * MathF.Sin(MathF.Min(1, 2 * t) * MathF.PI));
+            })
             .Eased(Ease.Linear).Unscaled().OwnedBy(Offer);
     }
 }

@@ -60,6 +60,9 @@ public sealed class Director : Component
 
     internal void NoteWrongAction() => wasWrong = true;
 
+    /// <summary>A wrong action has been counted and not answered yet.</summary>
+    internal bool IsWrongNoted => wasWrong;
+
     internal void NoteWin() => IsWon = true;
 
     protected override void FirstFrame() => Opening.Act.Start(this);

@@ -128,7 +128,7 @@ public sealed partial class Stage
 
     internal void Finish(Goal goal)
     {
-        var level = goal.Build();
+        var level = goal.Built = goal.Build();
         if (goal.Successes > 1)
             ProgressBeads.Add(Root, goal.Successes, () => goal.Solution.Moves.Count(move => move.IsDone()));
         level.tick = Effects.Tick(Root);

@@ -88,5 +88,49 @@ public class PlausibleMoveTests
         Assert.Equal(0, DataManager.falseAmount);
     }
 
+    [Fact]
+    public void A_refused_stroke_stays_a_moment_in_red_with_the_cross_at_its_end()
+    {
+        using var game = TestGame.AtLevel(75);
+        var (ink, lingering) = (game.Level.Object.Find("Ink")!.Get<LineView>()!, game.Level.Object.Find("Lingering")!);
+        var cross = game.Level.falseIcon!.Object;
+        var sky = new[] { new Vector2(200, 300), new Vector2(500, 330), new Vector2(800, 300) };
+        game.Drag(0.6f, [.. sky.Select(point => Driver.ToScreen(Card.ToWorld(point)))]);
+        game.Wait(0.5f);
+
+        Assert.Empty(ink.Points);
+        var line = lingering.Get<LineView>()!;
+        Assert.True(line.Points.Count >= 3, "The stroke went at once.");
+        Assert.Equal(Palette.Red, line.Color);
+        Assert.True(lingering.Get<Group>()!.Alpha > 0.3f, "The stroke faded too soon to be seen.");
+        Assert.True(cross.Active, "The refused stroke got no cross.");
+        Assert.True(Vector2.Distance(cross.Position, Card.ToWorld(sky[^1])) < 1, "The cross is not at the end.");
+
+        game.Wait(1.5f);
+        Assert.False(cross.Active);
+        Assert.Equal(0, lingering.Get<Group>()!.Alpha, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(47, "starfish", 930, 60)]
+    [InlineData(3, "fish", 680, 1150)]
+    public void A_thing_let_go_short_of_its_place_is_crossed_out_where_it_was_let_go_and_wobbles_at_home(
+        int shown, string name, float x, float y)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var (thing, cross) = (game.Level.Object.Find(name)!, game.Level.falseIcon!.Object);
+        var (home, at) = (thing.Position, Card.ToWorld(new Vector2(x, y)));
+        var turned = false;
+        game.FrameDone += () => turned |= MathF.Abs(thing.Rotation) > 1 && thing.Position == home;
+        game.Drag(0.8f, Driver.ScreenPointOf(thing), Driver.ToScreen(at));
+        game.Wait(0.3f);
+
+        Assert.Equal(home, thing.Position);
+        Assert.True(cross.Active, "The miss got no cross.");
+        Assert.True(Vector2.Distance(cross.Position, at) < 1.5f, $"The cross is at {cross.Position}, not {at}.");
+        game.Wait(0.5f);
+        Assert.True(turned, "The thing did not wobble at home.");
+    }
+
     static Vector2 Turn(float share) => new(MathF.Cos(share * MathF.Tau), MathF.Sin(share * MathF.Tau));
 }

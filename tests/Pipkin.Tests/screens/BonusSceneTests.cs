@@ -107,18 +107,15 @@ public class BonusSceneTests
     public void Out_of_erasers_a_bare_finger_or_a_drag_off_the_offer_wobbles_the_offer_and_the_words_name_it()
     {
         using var game = InFirstPicture();
-        game.RubLayer();
-        game.RubLayer();
-        var offer = Scene.btnAddEraser.Object;
-        var caption = Scene.title.All<Label>().Last();
-        Assert.Contains("+1 ERASER", caption.Text);
+        var (offer, caption) = (Scene.btnAddEraser.Object, Scene.title.All<Label>().Last());
 
-        // The widest swing of the offer while the pointer goes down at one point and comes up at the other.
-        float Swing(Vector2 from, Vector2 to)
+        // The widest swing of the offer, before and after the release, while the pointer goes down at one point and
+        // comes up at the other; it is still swinging half a second later, when a player looks for the answer.
+        (float Before, float After) Swing(Vector2 from, Vector2 to)
         {
-            var widest = 0f;
+            var (rest, before, after, late) = (offer.LocalScale, 0f, 0f, 0f);
             game.Press(from);
-            for (var frame = 0; frame <= 80; frame++)
+            for (var frame = 0; frame <= 120; frame++)
             {
                 if (frame <= 20)
                     game.MoveTo(Vector2.Lerp(from, to, frame / 20f));
@@ -126,15 +123,27 @@ public class BonusSceneTests
                     game.Release();
                 else
                     game.Wait(1 / 60f);
-                widest = MathF.Max(widest, MathF.Abs(offer.LocalRotation));
+                var turn = MathF.Abs(offer.LocalRotation);
+                (before, after) = frame <= 20 ? (MathF.Max(before, turn), after) : (before, MathF.Max(after, turn));
+                if (frame >= 51)
+                    late = MathF.Max(late, turn);
             }
-            Assert.Equal(0, offer.LocalRotation, 0.01f);
-            return widest;
+            Assert.Equal((0f, rest), (offer.LocalRotation, offer.LocalScale));
+            Assert.True(late > 1, "The answer was over before a player would look.");
+            return (before, after);
         }
 
-        var onOffer = Driver.ScreenPointOf(offer);
-        Assert.InRange(Swing(OnScreen.Picture, OnScreen.Picture + new Vector2(200, 80)), 3, 10);
-        Assert.InRange(Swing(onOffer, OnScreen.Picture), 3, 10);
+        game.RubLayer();
+        game.RubLayer();
+        Assert.Contains("+1 ERASER", caption.Text);
+
+        var (onOffer, picture) = (Driver.ScreenPointOf(offer), OnScreen.Picture);
+        Assert.All([Swing(picture, picture), Swing(picture, picture + new Vector2(200, 80)), Swing(onOffer, picture)],
+            answer =>
+        {
+            Assert.Equal(0, answer.Before);
+            Assert.InRange(answer.After, 3, 10);
+        });
         Assert.Equal(("1/0u", (false, true), 2), (FirstRow, Tray, Picture.currentIndex));
 
         game.TapButton("Add Eraser");

@@ -43,7 +43,31 @@ public abstract class CarryGoal : Goal
             throw new InvalidOperationException($"{thing.Object} starts too near to where it has to go.");
         Home ??= to;
         Retire(Movable(thing), isDone);
+        AnswerMisses(thing, isDone);
         return Step(isDone, () => Carry(thing, to) with { Wait = wait });
+    }
+
+    /// <summary>
+    /// Let go short of its place, the thing is back where it was at once. The cross marks where it was let go,
+    /// and the thing wobbles at home, so the player sees that it was tried there.
+    /// </summary>
+    void AnswerMisses(Thing thing, Func<bool> isDone)
+    {
+        var (last, wasNoted) = (thing.Object.Position, false);
+        Director.EveryFrame(() =>
+        {
+            (var isMiss, wasNoted) = (Director.IsWrongNoted && !wasNoted && !isDone(), Director.IsWrongNoted);
+            var (droppedAt, now) = (last, thing.Object.Position);
+            last = now;
+            if (!isMiss || !Pointer.WasReleased || Vector2.Distance(droppedAt, now) < Reach / 2)
+                return;
+            if (Built?.falseIcon is { Object.Active: false } cross)
+            {
+                cross.Object.Position = droppedAt;
+                LevelFeedback.PulseCross(cross);
+            }
+            thing.Refusal.Start(Director);
+        });
     }
 
     private protected void BlunderWith(Thing thing, Vector2 home) =>

@@ -14,6 +14,7 @@ public abstract class SketchGoal : Goal
         Ink = stage.Root.Child("Ink").Add(new LineView { SortingLayer = Layers.Front }.Inked());
         Preview = stage.Root.Child("Preview");
         Preview.Active = false;
+        LingerAfterRelease();
         Solution.Blunders.Add(() =>
         {
             var far = FarFrom(areas.Select(area => area.Bounds));
@@ -24,11 +25,51 @@ public abstract class SketchGoal : Goal
 
     private protected LineView Ink { get; }
 
+    /// <summary>How long a stroke stays whole once the finger lifts, and then how long it takes to fade.</summary>
+    const float LingerSeconds = 0.5f, FadeSeconds = 0.7f;
+
     /// <summary>The dashed lines that the hint shows.</summary>
     private protected SceneObject Preview { get; }
 
     /// <summary>Few enough that a quick, honest stroke has them, and enough that a dab does not.</summary>
     private protected static int FewestPoints(Stroke stroke) => Math.Clamp((int)Paths.Length(stroke.Points) + 2, 4, 10);
+
+    /// <summary>
+    /// The level empties its line at the release. A copy of the stroke stays a moment and fades, so that the player
+    /// sees what was drawn and where; one that was refused turns red, with the cross at its end.
+    /// </summary>
+    void LingerAfterRelease()
+    {
+        var lingering = Stage.Root.Child("Lingering");
+        var fade = lingering.Add(new Group { Alpha = 0 });
+        var line = lingering.Add(new LineView { SortingLayer = Layers.Front }.Inked());
+        List<Vector2> drawn = [];
+        var wasNoted = false;
+        Director.EveryFrame(() =>
+        {
+            // A wrong action still held from before is not this stroke's.
+            (var isRefused, wasNoted) = (Director.IsWrongNoted && !wasNoted, Director.IsWrongNoted);
+            if (Ink.Points.Count > 0)
+            {
+                drawn = [.. Ink.Points.Select(Ink.Object.ToWorld)];
+                return;
+            }
+            if (drawn.Count == 0)
+                return;
+            line.Points.Clear();
+            line.Points.AddRange(drawn.Select(lingering.ToLocal));
+            line.Color = isRefused ? Palette.Red : Palette.Violet;
+            Tweens.KillAllOf(lingering);
+            fade.Alpha = 1;
+            fade.TweenAlpha(0, FadeSeconds).Delayed(LingerSeconds);
+            if (isRefused && Built?.falseIcon is { Object.Active: false } cross)
+            {
+                cross.Object.Position = drawn[^1];
+                LevelFeedback.PulseCross(cross);
+            }
+            drawn = [];
+        });
+    }
 
     private protected Collider AreaOf(Stroke stroke)
     {

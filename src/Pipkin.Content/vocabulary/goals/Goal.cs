@@ -28,6 +28,9 @@ public abstract class Goal
     /// </summary>
     internal virtual int Successes => Solution.Moves.Count;
 
+    /// <summary>The level kind's component, once it is on the stage.</summary>
+    internal LevelBase? Built { get; set; }
+
     /// <summary>Puts the level kind on the stage, once the puzzle has said all it has to say.</summary>
     internal abstract LevelBase Build();
 
