@@ -74,15 +74,18 @@ public class PlausibleMoveTests
     }
 
     [Fact]
-    public void A_fish_swiped_away_from_its_cave_gets_the_levels_wrong_answer_and_counts_no_wrong_action()
+    public void A_fish_swiped_away_from_its_cave_is_crossed_out_and_gets_the_levels_answer_and_counts_no_wrong_action()
     {
         using var game = TestGame.AtLevel(46);
         var crab = game.Level.Object.Find("crab")!;
         var (turned, still) = (false, crab.Rotation);
         game.FrameDone += () => turned |= MathF.Abs(crab.Rotation - still) > 1;
-        var at = Driver.ScreenPointOf(game.Level.Object.Find("fish-1")!);
+        var (fish, cross) = (game.Level.Object.Find("fish-1")!, game.Level.falseIcon!.Object);
+        var at = Driver.ScreenPointOf(fish);
         game.Drag(0.3f, at, at + new Vector2(-250, 0));
-        game.Wait(1);
+        game.Wait(0.5f);
+        Assert.True(cross.Active && Vector2.Distance(cross.Position, fish.Position) < 2, "No cross on the fish.");
+        game.Wait(0.5f);
 
         Assert.True(turned, "The crab took no notice of the wrong swipe.");
         Assert.Equal(0, DataManager.falseAmount);

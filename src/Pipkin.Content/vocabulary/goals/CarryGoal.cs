@@ -61,11 +61,7 @@ public abstract class CarryGoal : Goal
             last = now;
             if (!isMiss || !Pointer.WasReleased || Vector2.Distance(droppedAt, now) < Reach / 2)
                 return;
-            if (Built?.falseIcon is { Object.Active: false } cross)
-            {
-                cross.Object.Position = droppedAt;
-                LevelFeedback.PulseCross(cross);
-            }
+            CrossOut(droppedAt);
             thing.Refusal.Start(Director);
         });
     }

@@ -62,11 +62,8 @@ public abstract class SketchGoal : Goal
             Tweens.KillAllOf(lingering);
             fade.Alpha = 1;
             fade.TweenAlpha(0, FadeSeconds).Delayed(LingerSeconds);
-            if (isRefused && Built?.falseIcon is { Object.Active: false } cross)
-            {
-                cross.Object.Position = drawn[^1];
-                LevelFeedback.PulseCross(cross);
-            }
+            if (isRefused)
+                CrossOut(drawn[^1]);
             drawn = [];
         });
     }

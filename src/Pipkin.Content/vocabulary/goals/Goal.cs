@@ -60,6 +60,15 @@ public abstract class Goal
         return Director.WhenTried(() => wasTried && !(wasTried = false)).Then(thing.Refusal.Meanwhile());
     }
 
+    /// <summary>Shows the cross where a try went wrong, unless it is up already. It counts no wrong action.</summary>
+    private protected void CrossOut(Vector2 at)
+    {
+        if (Built?.falseIcon is not { Object.Active: false } cross)
+            return;
+        cross.Object.Position = at;
+        LevelFeedback.PulseCross(cross);
+    }
+
     /// <summary>Makes the thing stop taking presses once it has played its part, so that it blocks nothing.</summary>
     private protected void Retire(Collider collider, Func<bool> isDone) =>
         Director.EveryFrame(() => collider.Enabled &= !isDone());

@@ -20,13 +20,14 @@ public sealed class SwipeGoal : Goal
         Retire(record.item, () => record.IsCorrect && !IsStillNeeded(record.item));
 
         // The level says nothing to a swipe the wrong way, or to a mere tap, so the picture answers it as it answers
-        // any other wrong try, without counting one.
+        // any other wrong try, with the cross on the thing, without counting one.
         var wasHeld = false;
         Director.WhenTried(() =>
         {
             (var before, wasHeld) = (wasHeld, level.currentData == record);
             return before && !wasHeld && !record.IsCorrect;
-        }).Then(thing.Refusal.Meanwhile(), new Act(0, Director.NoteWrongAction));
+        }).Then(thing.Refusal.Meanwhile(), new Act(0, () => CrossOut(thing.WorldArea.Center)),
+            new Act(0, Director.NoteWrongAction));
 
         var wait = level.isSequence ? 1.2f : 0.6f;
         return Step(() => record.IsCorrect, () => Flick(thing, direction.Direction()) with { Wait = wait });

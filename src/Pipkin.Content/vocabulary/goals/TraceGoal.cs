@@ -50,10 +50,16 @@ public sealed class TraceGoal : CarryGoal
         (level.itemDrag, level.hints) = ([.. Items], [.. level.data.Select(_ => Hand)]);
         level.winData.onComplete = Director.NoteWin;
 
-        // While the pen draws nothing can be picked up, so a thing pressed then shakes instead of doing nothing.
+        // While the pen draws nothing can be picked up, so a thing pressed then shakes as the finger lifts, as any
+        // other try is answered, instead of doing nothing.
+        Vector2? pressedAt = null;
+        Director.EveryFrame(() =>
+        {
+            if (Pointer.WasPressed)
+                pressedAt = level.pen.Active && !GameManager.IsClickOnUi ? Pointer.WorldPosition : null;
+        });
         foreach (var thing in carried)
-            Director.WhenTried(() => level.pen.Active && Pointer.WasPressed && !GameManager.IsClickOnUi
-                    && thing.WorldArea.Contains(Pointer.WorldPosition))
+            Director.WhenTried(() => Pointer.WasReleased && pressedAt is { } at && thing.WorldArea.Contains(at))
                 .Then(thing.Refusal.Meanwhile());
         return Stage.Root.Add(level);
     }
