@@ -30,6 +30,6 @@ static class BonusScene
         var plate = tray.Plate("tray", 0, ScreenParts.TrayY, 340, 205).Object;
         var count = plate.Plate("pill", 185, 0, 150, 84).Object.Text("", 0, 0, size: 54, 120, 70);
         count.Color = Color.White;
-        scene.Add(new BonusTray(spawn, spinner, tray, count, caption));
+        scene.Add(new BonusTray(spawn, spinner, tray, plate, count, caption));
     });
 }

@@ -1,18 +1,19 @@
 namespace Pipkin.Content;
 
 /// <summary>
-/// Shows the tray and the number of erasers left, and a spinner until the picture is there. With no eraser left, a
-/// tap or rub on the picture with a bare finger, or a drag that starts on the "+1 ERASER" button and leaves it,
-/// makes that button swell and wobble as the finger lifts.
+/// Shows the tray and the number of erasers left, and a spinner until the picture is there. A tap or rub on the
+/// picture with a bare finger makes the eraser's tray, or with no eraser left the "+1 ERASER" button, swell and
+/// wobble as the finger lifts; so does a drag that starts on that button and leaves it.
 /// </summary>
-sealed class BonusTray(SpawnLevelBonus scene, SceneObject spinner, SceneObject tray, Label count, Label caption)
+sealed class BonusTray(
+    SpawnLevelBonus scene, SceneObject spinner, SceneObject tray, SceneObject plate, Label count, Label caption)
     : Component
 {
     const float WobbleDegrees = 10, WobbleSeconds = 1.2f, Swell = 0.2f;
 
     (int Erasers, bool Finished)? shown;
     bool pressedOnOffer, pressedOnPicture;
-    Vector2? restScale;
+    (SceneObject Target, float Turn, Vector2 Scale)? wobbling;
     Tween? wobble;
 
     SceneObject Offer => scene.btnAddEraser.Object;
@@ -30,34 +31,55 @@ sealed class BonusTray(SpawnLevelBonus scene, SceneObject spinner, SceneObject t
         (count.Text, caption.Text) = row.isComplete
             ? ("∞", "A finished picture is free to play again")
             : ($"× {row.eraserAmount}",
-                row.eraserAmount > 0 ? "Each layer uses up one eraser" : "No eraser left: tap +1 ERASER");
+                row.eraserAmount > 0 ? "Rub with the eraser: each layer uses one" : "No eraser left: tap +1 ERASER");
     }
 
+    /// <summary>
+    /// A bare finger on the picture rubs nothing away, so what does is pointed out as it lifts: the tray that holds
+    /// the eraser, or with none left the "+1 ERASER" button.
+    /// </summary>
     void AnswerVainRubs()
     {
-        if (!Offer.Active || scene.levelBonus is not { isDone: false })
+        if (scene.levelBonus is not { isDone: false })
             return;
         if (Pointer.WasPressed)
-            (pressedOnOffer, pressedOnPicture) =
-                (IsOnOffer(), !GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition));
-
+        {
+            Settle();
+            (pressedOnOffer, pressedOnPicture) = (Offer.Active && IsOnOffer(),
+                !GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition));
+        }
         // A release on the button is a tap, and that gives the eraser.
         else if (Pointer.WasReleased && (pressedOnPicture || pressedOnOffer && !IsOnOffer()))
-            Wobble();
+        {
+            if (Offer.Active)
+                Wobble(Offer);
+            else if (tray.Active)
+                Wobble(plate);
+        }
     }
 
     bool IsOnOffer() =>
         PointerEvents.Raycast(Pointer.Position).Any(hit => hit.GetAbove<Button>() == scene.btnAddEraser);
 
-    void Wobble()
+    void Wobble(SceneObject target)
     {
-        wobble?.Kill();
-        var scale = restScale ??= Offer.LocalScale;
+        Settle();
+        var (turn, scale) = (target.LocalRotation, target.LocalScale);
+        wobbling = (target, turn, scale);
         wobble = Tween.Value(0, 1, WobbleSeconds, t =>
             {
-                Offer.LocalRotation = WobbleDegrees * MathF.Sin(t * 3 * MathF.Tau) * (1 - t);
-                Offer.LocalScale = scale * (1 + Swell * MathF.Sin(MathF.Min(1, 2 * t) * MathF.PI));
+                target.LocalRotation = turn + WobbleDegrees * MathF.Sin(t * 3 * MathF.Tau) * (1 - t);
+                target.LocalScale = scale * (1 + Swell * MathF.Sin(MathF.Min(1, 2 * t) * MathF.PI));
             })
-            .Eased(Ease.Linear).Unscaled().OwnedBy(Offer);
+            .Eased(Ease.Linear).Unscaled().OwnedBy(Object);
+    }
+
+    /// <summary>Puts what wobbles back as it was, before a press can do anything with it.</summary>
+    void Settle()
+    {
+        wobble?.Kill();
+        if (wobbling is var (target, turn, scale))
+            (target.LocalRotation, target.LocalScale) = (turn, scale);
+        wobbling = null;
     }
 }

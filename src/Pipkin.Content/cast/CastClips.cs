@@ -38,7 +38,8 @@ static class CastClips
         new Clip("hop", 0.5f).Show("face", "happy").Lift("body", 0, 0.6f, 0).Arms(10, 60, 10),
         new Clip("startle", 0.9f).Show("face", "surprised").Lift("body", 0, 0.5f, 0, 0, 0)
             .Arms(10, 80, 60, 50, 20).Ears(-12),
-        new Clip("no", 0.9f).Show("face", "worried").Shift("head", 0, -0.2f, 0.2f, -0.2f, 0.2f, 0).Ears(14),
+        new Clip("no", 1.1f).Show("face", "worried").Shift("head", 0, -0.3f, 0.3f, -0.3f, 0.3f, -0.3f, 0)
+            .Turn("head", 0, 9, -9, 9, -9, 9, 0).Ears(14),
         new Clip("huff", 1f).Show("face", "cross").Shift("head", 0, -0.15f, 0.15f, -0.15f, 0, 0).Arms(-35),
         new Clip("nod", 0.7f).Show("face", "happy").Lift("head", 0, -0.22f, 0, -0.22f, 0),
         new Clip("shrug", 1f).Show("face", "worried").Arms(0, 70, 70, 70, 0).Lift("head", 0, -0.18f, -0.18f, -0.18f, 0),

@@ -19,6 +19,8 @@ public sealed class Actor : Thing
 
     internal override Act Refusal => mood == "asleep" ? Wobble(3) : React("no");
 
+    internal override Act Stray => Refusal;
+
     // Over its head, where nothing hides its face.
     private protected override Vector2 BurstsFrom => Object.ToWorld(new Vector2(0, 6));
 

@@ -42,6 +42,13 @@ public static class Arranging
             thing.With(() => thing.Stage.OnTouch(thing).Then([thing.Refusal, .. acts]));
 
         /// <summary>
+        /// Like <see cref="Answers"/>, even where it lies within what the level itself judges, such as the box of a
+        /// picture to be rubbed, when it shows beside that picture and not under it.
+        /// </summary>
+        public T AnswersEvenOverTargets(params Act[] acts) =>
+            thing.With(() => thing.Stage.OnTouch(thing, overTargets: true).Then([thing.Refusal, .. acts]));
+
+        /// <summary>
         /// Does these when a bare hand lets go of it, having tapped it or tried to carry it off. Unlike
         /// <see cref="Answers"/> it takes no notice of the eraser, so it suits what is to be rubbed out.
         /// </summary>

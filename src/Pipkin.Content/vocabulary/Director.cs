@@ -27,6 +27,7 @@ public sealed class Director : Component
     readonly List<Action> chores = [];
     float storyEnds, asidesEnd;
     bool wasWrong;
+    Reaction? stray;
 
     public Solution Solution { get; internal set; } = null!;
 
@@ -40,6 +41,9 @@ public sealed class Director : Component
 
     /// <summary>How many tries that lead nowhere the picture has answered.</summary>
     public int Answers { get; private set; }
+
+    /// <summary>How many times anything has begun to play: a step of the story or an answer.</summary>
+    internal int Plays { get; private set; }
 
     /// <summary>The parts of the puzzle's drawing that its code never put on the stage.</summary>
     public IReadOnlyList<string> UnusedParts { get; internal set; } = [];
@@ -65,6 +69,11 @@ public sealed class Director : Component
 
     internal void NoteWin() => IsWon = true;
 
+    /// <summary>
+    /// Answers a try that nothing else has answered, as soon as nothing plays; a later one takes its place.
+    /// </summary>
+    internal void AnswerStray(Act answer) => stray = new Reaction().Then(answer);
+
     protected override void FirstFrame() => Opening.Act.Start(this);
 
     protected override void LateFrame()
@@ -82,13 +91,20 @@ public sealed class Director : Component
                 cue.BusyUntil = Play(cue.Reaction, cue.IsAside);
         }
 
-        // Any other wrong action made while something plays is answered as soon as that is over, not dropped.
-        if (wasWrong && !IsWon && Clock.Time >= MathF.Max(asidesEnd, storyEnds))
+        // Any other wrong action is answered once the finger has lifted, when the player looks for the answer; one
+        // made while something plays, as soon as that is over. None is dropped.
+        if (wasWrong && !IsWon && !Pointer.IsHeld && Clock.Time >= MathF.Max(asidesEnd, storyEnds))
         {
             Play(Wrong, isAside: true);
             wasWrong = false;
         }
         wasWrong &= !IsWon;
+        if (stray is { } pending && (IsWon || Clock.Time >= MathF.Max(asidesEnd, storyEnds)))
+        {
+            if (!IsWon)
+                Play(pending, isAside: true);
+            stray = null;
+        }
 
         // The finale waits its turn, so that nothing left over from before can undo it.
         if (IsWon && !HasFinaleBegun && Clock.Time >= MathF.Max(asidesEnd, storyEnds))
@@ -107,6 +123,7 @@ public sealed class Director : Component
     float Play(Reaction reaction, bool isAside)
     {
         var end = Clock.Time + reaction.Act.Seconds;
+        Plays++;
         if (isAside)
             (asidesEnd, Answers) = (MathF.Max(asidesEnd, end), Answers + 1);
         else

@@ -25,6 +25,15 @@ public sealed partial class Stage
         });
     }
 
+    /// <summary>What the puzzle put on the stage, as against the parts of it.</summary>
+    readonly List<Thing> placed = [];
+
+    T Placed<T>(T thing) where T : Thing
+    {
+        placed.Add(thing);
+        return thing;
+    }
+
     internal SceneObject Root { get; }
     internal Director Director { get; } = new();
 
@@ -39,7 +48,7 @@ public sealed partial class Stage
     }
 
     /// <summary>A part of the puzzle's own drawing, where it is drawn.</summary>
-    public Thing Prop(string id) => new(this, Use(id).BuildOn(Holder(id)));
+    public Thing Prop(string id) => Placed(new Thing(this, Use(id).BuildOn(Holder(id))));
 
     public Thing[] Props(params string[] ids) => [.. ids.Select(Prop)];
 
@@ -52,17 +61,18 @@ public sealed partial class Stage
     {
         var body = Holder(id);
         body.Add(new SpriteView());
-        return new Erasable(this, body, Use(id).Sprite);
+        return Placed(new Erasable(this, body, Use(id).Sprite));
     }
 
     /// <summary>A picture from art/props, with its middle at (x, y).</summary>
     public Thing Shared(string prop, float x, float y) =>
-        new(this, Root.Child(prop, Card.ToWorld(new Vector2(x, y))).Add(new SpriteView(Art.Prop(prop))).Object);
+        Placed(new Thing(this,
+            Root.Child(prop, Card.ToWorld(new Vector2(x, y))).Add(new SpriteView(Art.Prop(prop))).Object));
 
     /// <summary>One of the cast with its feet at (x, y). At scale 1 it is about 600 tall and 400 wide.</summary>
     public Actor Character(Cast who, float x, float y, float scale = 1, string clip = "idle")
     {
-        var actor = new Actor(this, Root.AddCharacter(who, Card.ToWorld(new Vector2(x, y)), scale, clip), clip);
+        var actor = Placed(new Actor(this, Root.AddCharacter(who, Card.ToWorld(new Vector2(x, y)), scale, clip), clip));
         lead ??= actor;
         return actor;
     }
@@ -74,7 +84,7 @@ public sealed partial class Stage
         body.Add(new SpriteView());
         var letters = body.Text(text, 0, 0, size);
         (letters.Color, letters.Object.LocalScale) = (color ?? Palette.Ink, new Vector2(1 / Sprite.ArtUnits));
-        return new Thing(this, body);
+        return Placed(new Thing(this, body));
     }
 
     /// <summary>
@@ -102,12 +112,12 @@ public sealed partial class Stage
     /// it seems to belong is answered as it ends, when the player looks for the answer. Rubbing it counts too, unless
     /// only a bare hand counts, as for what is itself to be rubbed out.
     /// </summary>
-    internal Reaction OnTouch(Thing thing, bool byHandAlone = false) =>
+    internal Reaction OnTouch(Thing thing, bool byHandAlone = false, bool overTargets = false) =>
         Director.WhenTried(() =>
         {
             var point = Pointer.WasReleased && pressedAt is { } pressed ? pressed : byHandAlone ? null : Rubbed();
             return point is { } at && thing.Object.IsActiveInScene && thing.WorldArea.Contains(at)
-                && (byHandAlone || Physics.At(at) is null);
+                && (byHandAlone || overTargets || Physics.At(at) is null);
         });
 
     /// <summary>
@@ -135,9 +145,41 @@ public sealed partial class Stage
         level.falseIcon = Effects.Cross(Root);
         level.OnWrongAction += Director.NoteWrongAction;
         Director.Wrong.Then(wrong ?? lead?.Refusal ?? Act.Nothing);
+        if (goal.AnswersStrayPresses)
+            AnswerStrayPresses();
         Director.UnusedParts = [.. drawing.Root.Parts.Select(part => part.Name).Except(used)];
         Director.Solution = goal.Solution;
         Root.Add(Director);
+    }
+
+    /// <summary>
+    /// A press on something in the picture that neither the level nor the picture answers, by the time the finger
+    /// has been up a moment, is answered by what was pressed: a character shakes its head, a thing wobbles. So no
+    /// try goes unseen, though only the puzzle's own answers say why.
+    /// </summary>
+    void AnswerStrayPresses()
+    {
+        const float Grace = 0.25f;
+        var (playsBefore, answerAt) = (0, (float?)null);
+        Thing? pressed = null;
+        Director.EveryFrame(() =>
+        {
+            if (Pointer.WasPressed)
+            {
+                (pressed, answerAt, playsBefore) = (null, null, Director.Plays);
+                if (pressedAt is { } at && Card.InWorld.Contains(at))
+                    pressed = placed.Find(thing => thing.Object == Physics.At(at)?.Object)
+                        ?? placed.Where(thing => thing.Object.IsActiveInScene && thing.Shows(at))
+                            .MinBy(thing => thing.WorldArea.Size.X * thing.WorldArea.Size.Y);
+            }
+            if (Pointer.WasReleased && pressed is not null)
+                answerAt = Clock.Time + Grace;
+            if (answerAt is not { } due || Clock.Time < due)
+                return;
+            if (Director.Plays == playsBefore && !Director.IsWrongNoted && !Director.HasFinaleBegun)
+                Director.AnswerStray(pressed!.Stray);
+            (pressed, answerAt) = (null, null);
+        });
     }
 
     DrawingPart Use(string id)

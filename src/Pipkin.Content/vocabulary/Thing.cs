@@ -40,8 +40,17 @@ public class Thing
 
     internal Box WorldArea => Object.ToWorld(Area);
 
+    /// <summary>Whether any of it that is in sight is drawn at that point of the world.</summary>
+    internal bool Shows(Vector2 point) => WorldArea.Contains(point) && Object.All<SpriteView>().Any(view =>
+        view.Object.IsActiveInScene && view.Alpha > 0.1f && view.Sprite is { } sprite
+        && sprite.Covers(view.Object.ToLocal(point)));
+
     /// <summary>The little shake with which it says "not me".</summary>
-    internal virtual Act Refusal => Wobble();
+    /// <summary>A thing's "no": wide and long enough to be seen by one who looks once the finger has lifted.</summary>
+    internal virtual Act Refusal => Wobble(12, 1.1f);
+
+    /// <summary>The answer to a press that nothing else answers.</summary>
+    internal virtual Act Stray => Act.Together(Refusal, Act.Play(Sounds.Move));
 
     private protected virtual Vector2 BurstsFrom => WorldArea.Center;
 
@@ -117,8 +126,9 @@ public class Thing
     public Act StretchTo(float x, float y, float seconds = 0.4f, Ease ease = Ease.InOutQuad) =>
         new(seconds, () => Object.TweenScale(new Vector2(x, y), seconds).Eased(ease));
 
+    /// <summary>Rocks to and fro about its pivot, keeping most of its swing until late, and comes to rest.</summary>
     public Act Wobble(float degrees = 7, float seconds = 0.5f) =>
-        new(seconds, () => Turning(seconds, t => degrees * MathF.Sin(t * 2.5f * MathF.Tau) * (1 - t)));
+        new(seconds, () => Turning(seconds, t => degrees * MathF.Sin(t * 2.5f * MathF.Tau) * (1 - t * t)));
 
     public Act Hop(float height = 50, float seconds = 0.35f) =>
         new(seconds, () => Shifting(seconds, t => new Vector2(0, -4 * height * t * (1 - t))));

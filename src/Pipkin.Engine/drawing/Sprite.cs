@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pipkin.Engine;
 
 /// <summary>The edges of a sliced sprite that don't stretch, in its own pixels.</summary>
@@ -66,6 +68,22 @@ public sealed class Sprite
             rasterized[(pixelsPerUnit, box)] = new(texture);
             return new Sprite(texture, pixelsPerUnit);
         }
+    }
+
+    /// <summary>Whether it paints the point, given in the object's space, more than faintly.</summary>
+    public bool Covers(Vector2 local)
+    {
+        if (!Bounds.Contains(local))
+            return false;
+        using var pixel = new SKBitmap(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(pixel);
+        canvas.Clear(SKColors.Transparent);
+        const float PixelsPerUnit = 50;
+        var toPixel = ToLocal * Matrix3x2.CreateTranslation(-local)
+            * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(0.5f, 0.5f);
+        canvas.SetMatrix(toPixel.ToSkia());
+        Artwork.Paint(canvas, null);
+        return pixel.GetPixel(0, 0).Alpha > 96;
     }
 
     /// <summary>The artwork to paint, and its transform, so that it fills <paramref name="box"/>.</summary>

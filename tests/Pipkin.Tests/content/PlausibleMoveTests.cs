@@ -135,5 +135,34 @@ public class PlausibleMoveTests
         Assert.True(turned, "The thing did not wobble at home.");
     }
 
+    public static TheoryData<int, string, string> Strays => new()
+    {
+        // What the puzzle gives no answer of its own: the sandcastle, the kite's reel.
+        { 47, "castle", "castle" },
+        { 19, "reel", "reel" },
+        // What has one, though it stands inside what the level judges: the pigeon in the kite's stroke.
+        { 19, "pigeon", "pigeon" },
+    };
+
+    [Theory, MemberData(nameof(Strays))]
+    public void A_tap_on_a_thing_is_answered_by_the_thing_once_the_finger_is_up(int shown, string tapped, string moving)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var director = game.Level.Object.Get<Director>()!;
+        var (thing, answer) = (game.Level.Object.Find(tapped)!, game.Level.Object.Find(moving)!);
+        var rest = (answer.LocalPosition, answer.LocalRotation);
+        game.Wait(0.5f);
+        var moved = false;
+        game.FrameDone += () => moved |= (answer.LocalPosition, answer.LocalRotation) != rest;
+
+        // Low and left of the middle, where a castle has a tower and a kite's reel its spool, away from any flagpole.
+        var box = thing.Get<SpriteView>()!.Sprite!.Bounds;
+        game.Tap(Driver.ToScreen(thing.ToWorld(box.Min + box.Size * new Vector2(0.3f, 0.25f))));
+        game.Wait(1);
+        Assert.True(moved, $"{moving} took no notice.");
+        Assert.Equal(1, director.Answers);
+        Assert.Equal(0, DataManager.falseAmount);
+    }
+
     static Vector2 Turn(float share) => new(MathF.Cos(share * MathF.Tau), MathF.Sin(share * MathF.Tau));
 }

@@ -6,7 +6,7 @@ sealed class BathTime() : Puzzle(82)
     protected override Goal Build(Stage stage)
     {
         stage.Backdrop("bathroom", without: ["bath", "shower", "towel", "rug"], with: ["bubbles", "shelf"]);
-        stage.Prop("prints");
+        var prints = stage.Prop("prints");
         stage.Prop("tub-back");
         var tail = stage.Prop("tail").Doing(self => self.Sway(9, 0.9f));
         var fluff = stage.Prop("fluff");
@@ -19,7 +19,8 @@ sealed class BathTime() : Puzzle(82)
         stage.OnWrong(tail.Wobble(25), Play(Sounds.Woof));
 
         var goal = stage.LayersToWin();
-        goal.Erase(mud).Then(Play(Sounds.Splash), tail.MoveBy(-230, 0, 0.3f));
+        // The muddy prints on the floor go with the mud, as the splashes on the wall do.
+        goal.Erase(mud).Then(Play(Sounds.Splash), tail.MoveBy(-230, 0, 0.3f), prints.FadeOut(0.5f));
         goal.Erase(foam).Then(dog.Burst("drop"));
         goal.Erase(drips);
         return goal

@@ -15,6 +15,8 @@ sealed class PolishTheGlobe() : Puzzle(87)
         var plane = stage.Prop("plane").At(550, 1010).Turned(-14)
             .Answers(Play(Sounds.Whoosh), dog.React("no"));
         spider.Answers(spider.Hop(90), dog.React("startle"), Play(Sounds.Squeak));
+        // The web is the spider's home, and it says so; the dust is what wants rubbing.
+        web.AnswersEvenOverTargets(web.Wobble(10, 1), spider.Hop(90), Play(Sounds.Squeak), dog.React("no"));
 
         return stage.EraseMeshToWin(dust, globe, Bend.Globe, share: 0.78f)
             .Then(dust.FadeOut(0.2f), web.FadeOut(), globe.Burst(count: 10), Play(Sounds.Sparkle), dog.Cue("happy"),

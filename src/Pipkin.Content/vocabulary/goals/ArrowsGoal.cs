@@ -13,7 +13,8 @@ public sealed class ArrowsGoal : Goal
     readonly List<ItemSortArrow> row = [];
     readonly Dictionary<SortType, ItemSortArrow> buttons;
 
-    internal ArrowsGoal(Stage stage) : base(stage) =>
+    internal ArrowsGoal(Stage stage) : base(stage)
+    {
         buttons = buttonOrder.Index().ToDictionary(button => button.Item, button =>
         {
             var arrow = AddArrow(button.Item);
@@ -21,6 +22,20 @@ public sealed class ArrowsGoal : Goal
             arrow.collider2D = arrow.Object.Add(new BoxCollider { Size = new Vector2(2) });
             return arrow;
         });
+
+        // A swipe the way of an arrow, or a tap, anywhere but on the buttons does nothing here, so the buttons say
+        // so as the finger lifts.
+        var pressedOff = false;
+        Director.WhenTried(() =>
+            {
+                if (Pointer.WasPressed)
+                    pressedOff = !GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition)
+                        && Physics.At(Pointer.WorldPosition) is null;
+                return Pointer.WasReleased && pressedOff;
+            })
+            .Then(Act.Together([.. buttons.Values.Select((button, place) =>
+                new Thing(stage, button.Object).Wobble(14, 0.9f).After(0.08f * place))]));
+    }
 
     /// <summary>Adds an arrow; returns what happens when the player repeats it.</summary>
     /// <param name="shown">What happens, in half a second, when the preview comes to it.</param>

@@ -35,8 +35,8 @@ public abstract class SketchGoal : Goal
     private protected static int FewestPoints(Stroke stroke) => Math.Clamp((int)Paths.Length(stroke.Points) + 2, 4, 10);
 
     /// <summary>
-    /// The level empties its line at the release. A copy of the stroke stays a moment and fades, so that the player
-    /// sees what was drawn and where; one that was refused turns red, with the cross at its end.
+    /// The level empties its line at the release. A refused stroke stays a moment in red, with the cross at its end,
+    /// and fades, so that the player sees what was drawn and where; one that counts gives way to what it made.
     /// </summary>
     void LingerAfterRelease()
     {
@@ -56,14 +56,16 @@ public abstract class SketchGoal : Goal
             }
             if (drawn.Count == 0)
                 return;
-            line.Points.Clear();
-            line.Points.AddRange(drawn.Select(lingering.ToLocal));
-            line.Color = isRefused ? Palette.Red : Palette.Violet;
-            Tweens.KillAllOf(lingering);
-            fade.Alpha = 1;
-            fade.TweenAlpha(0, FadeSeconds).Delayed(LingerSeconds);
             if (isRefused)
+            {
+                line.Points.Clear();
+                line.Points.AddRange(drawn.Select(lingering.ToLocal));
+                line.Color = Palette.Red;
+                Tweens.KillAllOf(lingering);
+                fade.Alpha = 1;
+                fade.TweenAlpha(0, FadeSeconds).Delayed(LingerSeconds);
                 CrossOut(drawn[^1]);
+            }
             drawn = [];
         });
     }
@@ -72,7 +74,8 @@ public abstract class SketchGoal : Goal
     {
         var box = Paths.Around(stroke.Points);
         var area = box with { Size = box.Size + new Vector2(2 * margin) };
-        areas.Add(Stage.Root.Child("Target").Add(new BoxCollider(area)));
+        // Only its bounds are read: switched off, it takes no press from what stands in it.
+        areas.Add(Stage.Root.Child("Target").Add(new BoxCollider(area) { Enabled = false }));
         return areas[^1];
     }
 

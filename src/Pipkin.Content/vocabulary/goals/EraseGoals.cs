@@ -13,11 +13,17 @@ public abstract class RubbingGoal : Goal
             Solution.Blunders.Add(() => Tray.UseThePencil(targets[0].RubbingPath()));
         Solution.Blunders.Add(() => Tray.Rub([targets[0].WorldArea.Min - Vector2.One]));
 
-        // Someone who rubs with a bare finger, or tries another tool, is shown where the eraser is.
+        // Someone who taps or rubs with a bare finger, or tries another tool, is shown where the eraser is, as the
+        // finger lifts.
         var eraser = new Thing(stage, Tray.Eraser);
-        Director.When(() => Pointer.WasReleased && Tray.HoldsAnotherTool
-                || Pointer.WasPressed && !GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition))
-            .Then(eraser.Wobble(degrees: 25, seconds: 0.8f).Meanwhile());
+        var pressedOnCard = false;
+        Director.When(() =>
+            {
+                if (Pointer.WasPressed)
+                    pressedOnCard = !GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition);
+                return Pointer.WasReleased && (Tray.HoldsAnotherTool || pressedOnCard);
+            })
+            .Then(eraser.Wobble(degrees: 25, seconds: 1.2f).Meanwhile());
         WatchForMisses();
     }
 
@@ -32,24 +38,36 @@ public abstract class RubbingGoal : Goal
         return Step(isDone, () => Tray.Rub(thing.RubbingPath()));
     }
 
-    // Rubbing the wrong place is no wrong action to the level, but the picture still answers it.
+    // Rubbing the wrong place is no wrong action to the level, but the picture still answers it, and the cross shows
+    // where the eraser was let go. What it passed over on its way up from the tray is no rubbing: once it has been a
+    // moment on the picture, a rub that spent little of its time on what is to be rubbed out is a miss.
     void WatchForMisses()
     {
-        var (wasOnCard, wasOnTarget) = (false, false);
+        const float Settle = 0.4f;
+        var (onCardSince, wasOnCard, wasOnTarget) = ((float?)null, false, false);
+        var (settled, settledOnTarget, last) = (0, 0, Vector2.Zero);
         Director.EveryFrame(() =>
         {
             if (Tray.Rubbing is { } point)
             {
-                wasOnCard |= Card.InWorld.Contains(point);
-                foreach (var target in targets)
-                    wasOnTarget |= target.WorldArea.Contains(point);
+                if (!Card.InWorld.Contains(point))
+                    return;
+                var isOnTarget = targets.Exists(target => target.WorldArea.Contains(point));
+                (wasOnCard, wasOnTarget, last) = (true, wasOnTarget || isOnTarget, point);
+                onCardSince ??= Clock.Time;
+                if (Clock.Time - onCardSince < Settle)
+                    return;
+                settled++;
+                settledOnTarget += isOnTarget ? 1 : 0;
+                return;
             }
-            else
+            var isMiss = settled > 0 ? 4 * settledOnTarget < settled : wasOnCard && !wasOnTarget;
+            if (isMiss)
             {
-                if (wasOnCard && !wasOnTarget)
-                    Director.NoteWrongAction();
-                wasOnCard = wasOnTarget = false;
+                Director.NoteWrongAction();
+                CrossOut(last);
             }
+            (onCardSince, wasOnCard, wasOnTarget, settled, settledOnTarget) = (null, false, false, 0, 0);
         });
     }
 }

@@ -20,12 +20,17 @@ public sealed class SwipeGoal : Goal
         Retire(record.item, () => record.IsCorrect && !IsStillNeeded(record.item));
 
         // The level says nothing to a swipe the wrong way, or to a mere tap, so the picture answers it as it answers
-        // any other wrong try, with the cross on the thing, without counting one.
-        var wasHeld = false;
+        // any other wrong try, with the cross on the thing, without counting one. The level judges a swipe as soon
+        // as it has gone far enough, but the answer waits for the finger to lift, when the player looks for it.
+        var (wasHeld, isRefused) = (false, false);
         Director.WhenTried(() =>
         {
             (var before, wasHeld) = (wasHeld, level.currentData == record);
-            return before && !wasHeld && !record.IsCorrect;
+            isRefused |= before && !wasHeld && !record.IsCorrect;
+            if (!isRefused || Pointer.IsHeld)
+                return false;
+            isRefused = false;
+            return true;
         }).Then(thing.Refusal.Meanwhile(), new Act(0, () => CrossOut(thing.WorldArea.Center)),
             new Act(0, Director.NoteWrongAction));
 
