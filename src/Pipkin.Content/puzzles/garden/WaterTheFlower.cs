@@ -22,7 +22,7 @@ sealed class WaterTheFlower() : Puzzle(21)
         var goal = stage.ChooseToWin();
         goal.Wrong(taps[0]).Then(Water(0, mouse), mouse.React("brr"), Play(Sounds.Squeak));
         goal.Wrong(taps[1]).Then(Water(1, cat), cat.React("startle"), Play(Sounds.Meow));
-        goal.Right(taps[2]).Then(taps[2].Wobble(12), Water(2, wilted), wilted.Wobble(), mouse.Cue("surprised"));
+        goal.Right(taps[2]).Then(taps[2].Wobble(12), Water(2, wilted), wilted.Wobble(), mouse.Cue("happy"));
         return goal
             .Then(wilted.Hide(), bloom.PopIn(0.5f), Play(Sounds.Boing), cat.Cue("surprised"))
             .Then(bloom.Burst(), bloom.Sway(3), Play(Sounds.Sparkle), mouse.Cue("cheer", "happy"), cat.Cue("happy"));
