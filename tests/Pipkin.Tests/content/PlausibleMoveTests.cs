@@ -135,33 +135,52 @@ public class PlausibleMoveTests
         Assert.True(turned, "The thing did not wobble at home.");
     }
 
-    public static TheoryData<int, string, string> Strays => new()
+    // Where on the thing's box the tap goes, from its lower left corner: a castle's tower, away from the flagpole.
+    public static TheoryData<int, string, bool, float, float> Strays => new()
     {
-        // What the puzzle gives no answer of its own: the sandcastle, the kite's reel.
-        { 47, "castle", "castle" },
-        { 19, "reel", "reel" },
-        // What has one, though it stands inside what the level judges: the pigeon in the kite's stroke.
-        { 19, "pigeon", "pigeon" },
+        // What the puzzle gives no answer of its own wobbles: the sandcastle, the kite's reel.
+        { 47, "castle", false, 0.3f, 0.25f },
+        { 19, "reel", false, 0.5f, 0.5f },
+        // What has an answer of its own gives that instead: the pigeon hops.
+        { 19, "pigeon", true, 0.5f, 0.5f },
     };
 
     [Theory, MemberData(nameof(Strays))]
-    public void A_tap_on_a_thing_is_answered_by_the_thing_once_the_finger_is_up(int shown, string tapped, string moving)
+    public void A_tap_on_a_thing_is_answered_by_the_thing_once_the_finger_is_up(
+        int shown, string tapped, bool hops, float x, float y)
     {
         using var game = TestGame.AtLevel(shown);
         var director = game.Level.Object.Get<Director>()!;
-        var (thing, answer) = (game.Level.Object.Find(tapped)!, game.Level.Object.Find(moving)!);
-        var rest = (answer.LocalPosition, answer.LocalRotation);
+        var thing = game.Level.Object.Find(tapped)!;
+        var (place, turn) = (thing.LocalPosition, thing.LocalRotation);
         game.Wait(0.5f);
         var moved = false;
-        game.FrameDone += () => moved |= (answer.LocalPosition, answer.LocalRotation) != rest;
+        game.FrameDone += () => moved |= hops ? thing.LocalPosition != place : thing.LocalRotation != turn;
 
-        // Low and left of the middle, where a castle has a tower and a kite's reel its spool, away from any flagpole.
         var box = thing.Get<SpriteView>()!.Sprite!.Bounds;
-        game.Tap(Driver.ToScreen(thing.ToWorld(box.Min + box.Size * new Vector2(0.3f, 0.25f))));
+        game.Tap(Driver.ToScreen(thing.ToWorld(box.Min + box.Size * new Vector2(x, y))));
         game.Wait(1);
-        Assert.True(moved, $"{moving} took no notice.");
+        Assert.True(moved, $"{tapped} took no notice.");
         Assert.Equal(1, director.Answers);
         Assert.Equal(0, DataManager.falseAmount);
+    }
+
+    [Fact]
+    public void The_eraser_rubbed_on_the_rabbit_after_passing_a_weed_is_a_miss_crossed_out_where_it_was_let_go()
+    {
+        using var game = TestGame.AtLevel(44);
+        var director = game.Level.Object.Get<Director>()!;
+        var (eraser, weed) = (game.Level.Object.Find("Erase")!, game.Level.Object.Find("weed-1")!);
+        var rabbit = game.Level.Object.Find("Rabbit")!;
+        var cross = game.Level.falseIcon!.Object;
+        var rub = Enumerable.Range(0, 12).Select(step => rabbit.Position + new Vector2(step % 2 == 0 ? -1 : 1, 2));
+        game.Drag(2.4f, [.. new[] { eraser.Position, weed.Position }.Concat(rub).Select(Driver.ToScreen)]);
+        game.Wait(0.4f);
+
+        Assert.True(cross.Active, "The rub on the rabbit was not crossed out.");
+        Assert.True(Vector2.Distance(cross.Position, rabbit.Position + new Vector2(1, 2)) < 1.5f);
+        game.Wait(1);
+        Assert.True(director.Answers > 0);
     }
 
     static Vector2 Turn(float share) => new(MathF.Cos(share * MathF.Tau), MathF.Sin(share * MathF.Tau));
