@@ -42,7 +42,10 @@ public sealed class Director : Component
     /// <summary>How many tries that lead nowhere the picture has answered.</summary>
     public int Answers { get; private set; }
 
-    /// <summary>How many times anything has begun to play: a step of the story or an answer.</summary>
+    /// <summary>
+    /// How many times something has begun to play that was a step of the story or a thing's own answer, as against
+    /// the general answer to a wrong action.
+    /// </summary>
     internal int Plays { get; private set; }
 
     /// <summary>The parts of the puzzle's drawing that its code never put on the stage.</summary>
@@ -74,6 +77,9 @@ public sealed class Director : Component
     /// </summary>
     internal void AnswerStray(Act answer) => stray = new Reaction().Then(answer);
 
+    /// <summary>A thing's own answer to a try, played at once.</summary>
+    internal void Answer(Act answer) => Play(new Reaction().Then(answer), isAside: true);
+
     protected override void FirstFrame() => Opening.Act.Start(this);
 
     protected override void LateFrame()
@@ -95,7 +101,7 @@ public sealed class Director : Component
         // made while something plays, as soon as that is over. None is dropped.
         if (wasWrong && !IsWon && !Pointer.IsHeld && Clock.Time >= MathF.Max(asidesEnd, storyEnds))
         {
-            Play(Wrong, isAside: true);
+            Play(Wrong, isAside: true, isGeneral: true);
             wasWrong = false;
         }
         wasWrong &= !IsWon;
@@ -120,10 +126,10 @@ public sealed class Director : Component
         return cues[^1].Reaction;
     }
 
-    float Play(Reaction reaction, bool isAside)
+    float Play(Reaction reaction, bool isAside, bool isGeneral = false)
     {
         var end = Clock.Time + reaction.Act.Seconds;
-        Plays++;
+        Plays += isGeneral ? 0 : 1;
         if (isAside)
             (asidesEnd, Answers) = (MathF.Max(asidesEnd, end), Answers + 1);
         else

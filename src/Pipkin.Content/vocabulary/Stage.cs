@@ -146,18 +146,19 @@ public sealed partial class Stage
         level.OnWrongAction += Director.NoteWrongAction;
         Director.Wrong.Then(wrong ?? lead?.Refusal ?? Act.Nothing);
         if (goal.AnswersStrayPresses)
-            AnswerStrayPresses();
+            AnswerStrayPresses(goal.AnswersWrongPresses);
         Director.UnusedParts = [.. drawing.Root.Parts.Select(part => part.Name).Except(used)];
         Director.Solution = goal.Solution;
         Root.Add(Director);
     }
 
     /// <summary>
-    /// A press on something in the picture that neither the level nor the picture answers, by the time the finger
-    /// has been up a moment, is answered by what was pressed: a character shakes its head, a thing wobbles. So no
-    /// try goes unseen, though only the puzzle's own answers say why.
+    /// A press on something in the picture that gets no answer of its own, by the time the finger has been up a
+    /// moment, is answered by what was pressed: a character shakes its head, a thing wobbles. The general answer to
+    /// a wrong action, given far off by the lead, is not enough to show what was tried. So no try goes unseen, though
+    /// only the puzzle's own answers say why.
     /// </summary>
-    void AnswerStrayPresses()
+    void AnswerStrayPresses(bool evenWhenWrong)
     {
         const float Grace = 0.25f;
         var (playsBefore, answerAt) = (0, (float?)null);
@@ -176,7 +177,7 @@ public sealed partial class Stage
                 answerAt = Clock.Time + Grace;
             if (answerAt is not { } due || Clock.Time < due)
                 return;
-            if (Director.Plays == playsBefore && !Director.IsWrongNoted && !Director.HasFinaleBegun)
+            if (Director.Plays == playsBefore && (evenWhenWrong || !Director.IsWrongNoted) && !Director.HasFinaleBegun)
                 Director.AnswerStray(pressed!.Stray);
             (pressed, answerAt) = (null, null);
         });

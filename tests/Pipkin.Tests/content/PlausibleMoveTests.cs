@@ -141,6 +141,8 @@ public class PlausibleMoveTests
         // What the puzzle gives no answer of its own wobbles: the sandcastle, the kite's reel.
         { 47, "castle", false, 0.3f, 0.25f },
         { 19, "reel", false, 0.5f, 0.5f },
+        // And so does what the level counts a wrong tap on: a shard of the broken vase.
+        { 35, "shard-2", false, 0.5f, 0.5f },
         // What has an answer of its own gives that instead: the pigeon hops.
         { 19, "pigeon", true, 0.5f, 0.5f },
     };
@@ -161,8 +163,7 @@ public class PlausibleMoveTests
         game.Tap(Driver.ToScreen(thing.ToWorld(box.Min + box.Size * new Vector2(x, y))));
         game.Wait(1);
         Assert.True(moved, $"{tapped} took no notice.");
-        Assert.Equal(1, director.Answers);
-        Assert.Equal(0, DataManager.falseAmount);
+        Assert.InRange(director.Answers, 1, 2);
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public abstract class CarryGoal : Goal
             if (!isMiss || !Pointer.WasReleased || Vector2.Distance(droppedAt, now) < Reach / 2)
                 return;
             CrossOut(droppedAt);
-            thing.Refusal.Start(Director);
+            Director.Answer(thing.Refusal);
         });
     }
 

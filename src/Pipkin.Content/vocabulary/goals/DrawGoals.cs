@@ -25,6 +25,8 @@ public abstract class SketchGoal : Goal
 
     private protected LineView Ink { get; }
 
+    internal override bool AnswersWrongPresses => false;
+
     /// <summary>How long a stroke stays whole once the finger lifts, and then how long it takes to fade.</summary>
     const float LingerSeconds = 0.5f, FadeSeconds = 0.7f;
 

@@ -52,6 +52,9 @@ public sealed class FindGoal : Goal
             .Then(new Act(0, () => secrets.Remove(thing.Object)), thing.PopIn(), thing.Burst("star", 5));
     }
 
+    /// <summary>A press anywhere moves the glass, and the glass answers for itself.</summary>
+    internal override bool AnswersStrayPresses => false;
+
     internal override LevelBase Build()
     {
         glass.Position = Reach.Nearest(glass.Position);
