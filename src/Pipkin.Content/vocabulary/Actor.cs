@@ -17,7 +17,7 @@ public sealed class Actor : Thing
         OwnArea = Box.Between(new Vector2(-1.9f, 0), new Vector2(1.9f, 5.6f));
     }
 
-    internal override Act Refusal => mood == "asleep" ? Wobble(3) : React("no");
+    internal override Act Refusal => mood == "asleep" ? Wobble(6, 1.1f) : React("no");
 
     internal override Act Stray => Refusal;
 

@@ -110,15 +110,21 @@ public sealed partial class Stage
     /// <summary>
     /// A thing is tried when a press on it is let go, however far the finger went meanwhile: a drag of it to where
     /// it seems to belong is answered as it ends, when the player looks for the answer. Rubbing it counts too, unless
-    /// only a bare hand counts, as for what is itself to be rubbed out.
+    /// only a bare hand counts, as for what is itself to be rubbed out. Where the level takes the press or the rub
+    /// itself, it is not the thing's, save a bare press over what only the eraser works on.
     /// </summary>
     internal Reaction OnTouch(Thing thing, bool byHandAlone = false, bool overTargets = false) =>
         Director.WhenTried(() =>
         {
-            var point = Pointer.WasReleased && pressedAt is { } pressed ? pressed : byHandAlone ? null : Rubbed();
+            var isPress = Pointer.WasReleased && pressedAt is not null;
+            var point = isPress ? pressedAt : byHandAlone ? null : Rubbed();
             return point is { } at && thing.Object.IsActiveInScene && thing.WorldArea.Contains(at)
-                && (byHandAlone || overTargets || Physics.At(at) is null);
+                && (byHandAlone || overTargets || Physics.At(at) is not { } under || isPress && IsToBeRubbed(under));
         });
+
+    /// <summary>What the level takes presses on only with the eraser, so a bare press there is the picture's.</summary>
+    bool IsToBeRubbed(Collider collider) =>
+        placed.OfType<Erasable>().Any(erasable => erasable.Object.Tree().Contains(collider.Object));
 
     /// <summary>
     /// Where the eraser rubs, once it has been on the picture a moment. Carried up from the tray, it passes over
@@ -146,7 +152,7 @@ public sealed partial class Stage
         level.OnWrongAction += Director.NoteWrongAction;
         Director.Wrong.Then(wrong ?? lead?.Refusal ?? Act.Nothing);
         if (goal.AnswersStrayPresses)
-            AnswerStrayPresses(goal.AnswersWrongPresses);
+            AnswerStrayPresses(goal.AnswersWrongPresses, goal.CrossOut);
         Director.UnusedParts = [.. drawing.Root.Parts.Select(part => part.Name).Except(used)];
         Director.Solution = goal.Solution;
         Root.Add(Director);
@@ -154,14 +160,14 @@ public sealed partial class Stage
 
     /// <summary>
     /// A press on something in the picture that gets no answer of its own, by the time the finger has been up a
-    /// moment, is answered by what was pressed: a character shakes its head, a thing wobbles. The general answer to
-    /// a wrong action, given far off by the lead, is not enough to show what was tried. So no try goes unseen, though
-    /// only the puzzle's own answers say why.
+    /// moment, is answered by what was pressed, with the cross where it was pressed: a character shakes its head, a
+    /// thing wobbles. The general answer to a wrong action, given far off by the lead, is not enough to show what was
+    /// tried. So no try goes unseen, though only the puzzle's own answers say why.
     /// </summary>
-    void AnswerStrayPresses(bool evenWhenWrong)
+    void AnswerStrayPresses(bool evenWhenWrong, Action<Vector2> crossOut)
     {
         const float Grace = 0.25f;
-        var (playsBefore, answerAt) = (0, (float?)null);
+        var (playsBefore, answerAt, pressPoint) = (0, (float?)null, Vector2.Zero);
         Thing? pressed = null;
         Director.EveryFrame(() =>
         {
@@ -169,16 +175,19 @@ public sealed partial class Stage
             {
                 (pressed, answerAt, playsBefore) = (null, null, Director.Plays);
                 if (pressedAt is { } at && Card.InWorld.Contains(at))
-                    pressed = placed.Find(thing => thing.Object == Physics.At(at)?.Object)
+                    (pressed, pressPoint) = (placed.Find(thing => thing.Object == Physics.At(at)?.Object)
                         ?? placed.Where(thing => thing.Object.IsActiveInScene && thing.Shows(at))
-                            .MinBy(thing => thing.WorldArea.Size.X * thing.WorldArea.Size.Y);
+                            .MinBy(thing => thing.WorldArea.Size.X * thing.WorldArea.Size.Y), at);
             }
             if (Pointer.WasReleased && pressed is not null)
                 answerAt = Clock.Time + Grace;
             if (answerAt is not { } due || Clock.Time < due)
                 return;
             if (Director.Plays == playsBefore && (evenWhenWrong || !Director.IsWrongNoted) && !Director.HasFinaleBegun)
-                Director.AnswerStray(pressed!.Stray);
+            {
+                var where = pressPoint;
+                Director.AnswerStray(Act.Together(pressed!.Stray, new Act(0, () => crossOut(where))));
+            }
             (pressed, answerAt) = (null, null);
         });
     }

@@ -14,8 +14,6 @@ sealed class WhatsInTheBox() : Puzzle(110)
         var dinner = stage.Prop("dinner");
         var present = stage.Erasable("present");
         cat.Answers(Play(Sounds.Meow), cat.Emote("question"));
-        // A finger alone can't open it: it rocks, and the eraser in the tray wobbles to say what can.
-        present.AnswersHand(present.Wobble(8, 1.1f), Play(Sounds.Move));
 
         return stage.EraseToWin(present, share: 0.65f, eraserOnly: true)
             .Then(dinner.Hop(90), dinner.Burst(), cat.Cue("cheer", "happy"), cat.Burst("heart"));

@@ -77,7 +77,7 @@ public abstract class Goal
     /// Shows the cross where a try went wrong, unless it is up already. It counts no wrong action, and it stays up
     /// long enough to be seen by a player who looks once the finger has lifted.
     /// </summary>
-    private protected void CrossOut(Vector2 at)
+    internal void CrossOut(Vector2 at)
     {
         if (Built?.falseIcon is not { Object: { Active: false } icon } cross)
             return;
