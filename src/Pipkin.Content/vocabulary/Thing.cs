@@ -52,8 +52,16 @@ public class Thing
     /// <summary>A thing's "no": wide and long enough to be seen by one who looks once the finger has lifted.</summary>
     internal virtual Act Refusal => Wobble(12, 1.1f);
 
-    /// <summary>The answer to a press that nothing else answers.</summary>
-    internal virtual Act Stray => Act.Together(Refusal, Act.Play(Sounds.Move));
+    /// <summary>
+    /// The answer to a press that nothing else answers. What fills the picture keeps still, as rocked it would show
+    /// the frame's corners; the cross says enough.
+    /// </summary>
+    internal virtual Act Stray =>
+        IsPictureSized ? Act.Play(Sounds.Move) : Act.Together(Refusal, Act.Play(Sounds.Move));
+
+    /// <summary>It covers most of the picture, as a whole scene or a sheet over it does.</summary>
+    internal bool IsPictureSized =>
+        WorldArea.Size.X * WorldArea.Size.Y > 0.6f * Card.InWorld.Size.X * Card.InWorld.Size.Y;
 
     private protected virtual Vector2 BurstsFrom => WorldArea.Center;
 

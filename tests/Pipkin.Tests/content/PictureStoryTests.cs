@@ -58,13 +58,15 @@ public class PictureStoryTests
     }
 
     [Theory]
-    [InlineData(1240, 800)] // the tail that the door has caught
-    [InlineData(1170, 650)] // the doors
-    public void The_lens_over_the_wardrobe_or_its_tail_finds_the_monster_inside(float cardX, float cardY)
+    [InlineData(1240, 800, "monster-2")] // the tail that the door has caught
+    [InlineData(1170, 650, "monster-2")] // the doors
+    [InlineData(206, 590, "monster-1")] // the toes under the curtain
+    [InlineData(220, 400, "monster-1")] // the curtain over it
+    public void The_lens_over_a_hiding_place_or_its_clue_finds_the_monster(float cardX, float cardY, string hidden)
     {
         using var game = TestGame.AtLevel(94);
         var director = game.Level.Object.Get<Director>()!;
-        var (glass, monster) = (game.Level.Object.Find("Glass")!, game.Level.Object.Find("monster-2")!);
+        var (glass, monster) = (game.Level.Object.Find("Glass")!, game.Level.Object.Find(hidden)!);
 
         game.Drag(0.8f, Driver.ToScreen(glass.Position), Driver.ToScreen(Card.ToWorld(new Vector2(cardX, cardY))));
         game.Wait(1);
@@ -114,6 +116,26 @@ public class PictureStoryTests
 
         Assert.True(director.Answers > 0, "the try is not answered");
         Assert.True(turned > 1, $"{answering} is still by then");
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void The_mouse_sits_in_the_hollow_where_the_moon_was_rubbed_and_the_crescent_is_the_rest(int side)
+    {
+        using var game = TestGame.AtLevel(39);
+        var director = game.Level.Object.Get<Director>()!;
+        var (eraser, moon) = (game.Level.Object.Find("Erase")!, game.Level.Object.Find("full-moon")!);
+        var (crescent, mouse) = (game.Level.Object.Find("crescent")!, game.Level.Object.Find("Mouse")!);
+        var middle = moon.Position;
+        var rub = Enumerable.Range(0, 30)
+            .Select(step => middle + new Vector2(side * (step % 2 == 0 ? 4.5f : 1f), 3.5f - step * 0.25f));
+        game.Drag(4, [.. rub.Prepend(eraser.Position).Select(Driver.ToScreen)]);
+        game.Wait(6);
+
+        Assert.True(director.IsOver);
+        Assert.Equal(side, MathF.Sign(crescent.Scale.X));
+        Assert.Equal(side, MathF.Sign(mouse.Position.X - middle.X));
     }
 
     [Fact]

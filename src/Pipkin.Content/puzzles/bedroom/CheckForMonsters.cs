@@ -21,8 +21,10 @@ sealed class CheckForMonsters() : Puzzle(84)
         var goal = stage.FindToWin(lens: (830, 300));
         goal.Secret(sock);
         Act[] comingOut = [toes.Hide(), tail.Hide(), eyes.Hide()];
-        foreach (var (monster, clue) in monsters.Zip(comingOut))
-            goal.Find(monster).Then(clue, monster.Wobble(), rabbit.React("startle"), Play(Sounds.Squeak));
+        // The one behind the curtain gives itself away by its toes, below it: the lens over them finds it too.
+        Spot?[] hidden = [(215, 490), null, null];
+        foreach (var (monster, clue, place) in monsters.Zip(comingOut, hidden))
+            goal.Find(monster, place).Then(clue, monster.Wobble(), rabbit.React("startle"), Play(Sounds.Squeak));
 
         Spot[] pillows = [(210, 870), (911, 990), (695, 880)];
         return goal

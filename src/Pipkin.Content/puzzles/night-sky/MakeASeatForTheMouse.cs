@@ -19,13 +19,54 @@ sealed class MakeASeatForTheMouse() : Puzzle(26)
         stage.Shared("star", 150, 1170).Scaled(0.7f).Turned(-15).Answers(Play(Sounds.Chime(2)));
         stage.OnWrong(mouse.React("startle"), Play(Sounds.Squeak));
 
-        // Carving out the hollow and no more is enough.
+        // Carving out the hollow and no more is enough. The crescent is what is left of the moon, so it stays on
+        // the side that was not rubbed, and the angler settles in its hollow, whichever side that is.
+        // The win clears the rubbed picture, so which side it was is noted as the rubbing goes.
+        var isCarvedOnTheLeft = false;
+        stage.Director.EveryFrame(() =>
+        {
+            if (Clock.FrameCount % 10 == 0)
+                isCarvedOnTheLeft = IsCarvedOnTheLeft(moon) ?? isCarvedOnTheLeft;
+        });
+        Act Either(Func<bool, Act> act) =>
+            new(act(false).Seconds, director => act(isCarvedOnTheLeft).Start(director));
+        Spot Across(Spot spot) => new(() => spot.InWorld with { X = 2 * crescent.Object.Position.X - spot.InWorld.X });
+        Act Facing(Thing thing, bool isMirrored) => thing.StretchTo(isMirrored ? -1 : 1, 1, 0);
+
         return stage.EraseToWin(moon, share: 0.36f)
-            .Then(moon.FadeOut(0.25f), skid.Hide(), angler.Rest(), angler.MoveTo(angler.Drawn, 0.45f, Ease.InQuad),
-                angler.TurnTo(0), Play(Sounds.Whoosh))
+            .Then(moon.FadeOut(0.25f), skid.Hide(), angler.Rest(), Play(Sounds.Whoosh), Either(isMirrored =>
+                Act.Together(Facing(crescent, isMirrored), Facing(angler, isMirrored), Facing(line, isMirrored),
+                    line.MoveTo(isMirrored ? Across(line.Drawn) : line.Drawn, 0),
+                    angler.MoveTo(isMirrored ? Across(angler.Drawn) : angler.Drawn, 0.45f, Ease.InQuad),
+                    angler.TurnTo(0))))
             .Then(Play(Sounds.Boing), angler.Hop(), crescent.Wobble(3), mouse.Relax("arm-left"), mouse.Cue("happy"),
                 line.PopIn())
-            .Then(star.JumpTo((1140, 1020), 60, 0.35f))
+            .Then(Either(isMirrored => star.JumpTo(isMirrored ? Across((1140, 1020)) : (1140, 1020), 60, 0.35f)))
             .Then(star.Burst(), star.Sway(12), mouse.Emote("heart"), Play(Sounds.Sparkle));
+    }
+
+    /// <summary>
+    /// Whether more of the moon's disc was rubbed away left of its middle than right of it; nothing while the finger
+    /// is up, or once the picture has been cleared.
+    /// </summary>
+    static bool? IsCarvedOnTheLeft(Erasable moon)
+    {
+        if (!Pointer.IsHeld || moon.Object.Find("Sheet")?.Get<Erase2D>()?.Picture is not { Width: > 1 } rubbed)
+            return null;
+        var pixels = rubbed.GetPixels();
+        var middle = new Vector2(rubbed.Width, rubbed.Height) / 2;
+        var radius = 0.45f * Math.Min(rubbed.Width, rubbed.Height);
+        var (left, right) = (0, 0);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var at = new Vector2(i % rubbed.Width, i / rubbed.Width);
+            if (pixels[i].A >= 32 || Vector2.Distance(at, middle) > radius)
+                continue;
+            if (at.X < middle.X)
+                left++;
+            else
+                right++;
+        }
+        return left > right;
     }
 }

@@ -29,7 +29,8 @@ public abstract class RubbingGoal : Goal
             .Then(eraser.Wobble(degrees: 25, seconds: 1.2f).Meanwhile(), new Act(0, director =>
             {
                 if (pressedAt is { } at && !Tray.HoldsAnotherTool
-                    && targets.Find(target => !target.AnswersTheHand && target.Shows(at)) is { } tried)
+                    && targets.Find(target => !target.AnswersTheHand && !target.IsPictureSized && target.Shows(at))
+                        is { } tried)
                     tried.Wobble(8, 1.1f).Start(director);
             }));
         WatchForMisses();

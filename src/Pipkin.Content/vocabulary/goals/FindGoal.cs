@@ -35,18 +35,20 @@ public sealed class FindGoal : Goal
     }
 
     /// <summary>
-    /// Adds a thing to find at its pivot. When found it pops into the picture, and the reaction follows.
+    /// Adds a thing to find at its pivot, or where <paramref name="hidden"/> says when what gives it away is not its
+    /// middle. When found it pops into the picture, and the reaction follows.
     /// </summary>
-    public Reaction Find(Thing thing)
+    public Reaction Find(Thing thing, Spot? hidden = null)
     {
-        if (records.Exists(other => Vector2.Distance(other.item.Position, thing.Object.Position) <= 2 * FindRadius))
+        var place = hidden?.InWorld ?? thing.Object.Position;
+        if (records.Exists(other => Vector2.Distance(other.item.Position, place) <= 2 * FindRadius))
             throw new InvalidOperationException($"{thing.Object} is too near to another hidden thing.");
-        if (Vector2.Distance(Reach.Nearest(thing.Object.Position), thing.Object.Position) >= FindRadius)
+        if (Vector2.Distance(Reach.Nearest(place), place) >= FindRadius)
             throw new InvalidOperationException($"{thing.Object} lies beyond the lens's reach.");
         Secret(thing);
 
         // The record marks the hiding place, so a found thing is free to move.
-        var record = new LevelFind.DataFind { item = Stage.Root.Child("Hiding place", thing.Object.Position) };
+        var record = new LevelFind.DataFind { item = Stage.Root.Child("Hiding place", place) };
         records.Add(record);
         return Step(() => record.IsCorrect, () => Gesture.Along([glass.Position, record.item.Position]))
             .Then(new Act(0, () => secrets.Remove(thing.Object)), thing.PopIn(), thing.Burst("star", 5));
