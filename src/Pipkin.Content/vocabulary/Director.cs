@@ -5,7 +5,7 @@ namespace Pipkin.Content;
 /// </summary>
 public sealed class Director : Component
 {
-    sealed class Cue(Func<bool> condition, Reaction reaction, bool isAside)
+    sealed class Cue(Func<bool> condition, Reaction reaction, bool isAside, bool isPointer = false)
     {
         bool held;
 
@@ -13,6 +13,9 @@ public sealed class Director : Component
 
         /// <summary>An answer to a try that leads nowhere, as against a step of the story.</summary>
         public bool IsAside => isAside;
+
+        /// <summary>A pointer to what to use, which plays alongside any answer and holds none up.</summary>
+        public bool IsPointer => isPointer;
 
         public float BusyUntil { get; set; }
 
@@ -63,6 +66,9 @@ public sealed class Director : Component
     /// <summary>The answer to a try, played instead of the general one for a wrong action.</summary>
     internal Reaction WhenTried(Func<bool> condition) => Add(condition, isAside: true);
 
+    /// <summary>A pointer to what the player should use, shown beside whatever answers the try itself.</summary>
+    internal Reaction WhenPointing(Func<bool> condition) => Add(condition, isAside: true, isPointer: true);
+
     internal void EveryFrame(Action chore) => chores.Add(chore);
 
     internal void NoteWrongAction() => wasWrong = true;
@@ -92,6 +98,12 @@ public sealed class Director : Component
                 continue;
 
             // A try with an answer of its own needs no other, even while that answer is still playing.
+            if (cue.IsPointer)
+            {
+                if (!IsWon)
+                    cue.Reaction.Act.Start(this);
+                continue;
+            }
             wasWrong &= !cue.IsAside;
             if (!(cue.IsAside && (IsWon || Clock.Time < cue.BusyUntil)))
                 cue.BusyUntil = Play(cue.Reaction, cue.IsAside);
@@ -120,9 +132,9 @@ public sealed class Director : Component
         }
     }
 
-    Reaction Add(Func<bool> condition, bool isAside)
+    Reaction Add(Func<bool> condition, bool isAside, bool isPointer = false)
     {
-        cues.Add(new Cue(condition, new Reaction(), isAside));
+        cues.Add(new Cue(condition, new Reaction(), isAside, isPointer));
         return cues[^1].Reaction;
     }
 

@@ -141,8 +141,10 @@ public class PlausibleMoveTests
         // What the puzzle gives no answer of its own wobbles: the sandcastle, the kite's reel.
         { 47, "castle", false, 0.3f, 0.25f },
         { 19, "reel", false, 0.5f, 0.5f },
-        // And so does what the level counts a wrong tap on: a shard of the broken vase.
+        // And so does what the level counts a wrong tap on, a shard of the broken vase, and what only the eraser can
+        // take away, the log across the path.
         { 35, "shard-2", false, 0.5f, 0.5f },
+        { 73, "log", false, 0.5f, 0.5f },
         // What has an answer of its own gives that instead: the pigeon hops.
         { 19, "pigeon", true, 0.5f, 0.5f },
     };
@@ -156,14 +158,20 @@ public class PlausibleMoveTests
         var thing = game.Level.Object.Find(tapped)!;
         var (place, turn) = (thing.LocalPosition, thing.LocalRotation);
         game.Wait(0.5f);
-        var moved = false;
-        game.FrameDone += () => moved |= hops ? thing.LocalPosition != place : thing.LocalRotation != turn;
+        var (moved, crossed) = (false, false);
+        game.FrameDone += () =>
+        {
+            moved |= hops ? thing.LocalPosition != place : thing.LocalRotation != turn;
+            crossed |= game.Level.falseIcon!.Object.Active;
+        };
 
-        var box = thing.Get<SpriteView>()!.Sprite!.Bounds;
-        game.Tap(Driver.ToScreen(thing.ToWorld(box.Min + box.Size * new Vector2(x, y))));
+        var view = thing.All<SpriteView>().First(view => view.Sprite is not null);
+        var box = view.Sprite!.Bounds;
+        game.Tap(Driver.ToScreen(view.Object.ToWorld(box.Min + box.Size * new Vector2(x, y))));
         game.Wait(1);
         Assert.True(moved, $"{tapped} took no notice.");
         Assert.InRange(director.Answers, 1, 2);
+        Assert.True(hops || crossed, "The try was not crossed out.");
     }
 
     [Fact]

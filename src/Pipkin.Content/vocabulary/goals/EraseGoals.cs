@@ -14,25 +14,16 @@ public abstract class RubbingGoal : Goal
         Solution.Blunders.Add(() => Tray.Rub([targets[0].WorldArea.Min - Vector2.One]));
 
         // Someone who taps or rubs with a bare finger, or tries another tool, is shown where the eraser is, as the
-        // finger lifts; and what is to be rubbed out rocks where the finger tried it, unless it has its own answer.
+        // finger lifts. What was tried answers besides, as anything pressed in the picture does.
         var eraser = new Thing(stage, Tray.Eraser);
-        Vector2? pressedAt = null;
-        Director.When(() =>
+        var pressedOnCard = false;
+        Director.WhenPointing(() =>
             {
                 if (Pointer.WasPressed)
-                {
-                    var at = Pointer.WorldPosition;
-                    pressedAt = !GameManager.IsClickOnUi && Card.InWorld.Contains(at) ? at : null;
-                }
-                return Pointer.WasReleased && (Tray.HoldsAnotherTool || pressedAt is not null);
+                    pressedOnCard = !GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition);
+                return Pointer.WasReleased && (Tray.HoldsAnotherTool || pressedOnCard);
             })
-            .Then(eraser.Wobble(degrees: 25, seconds: 1.2f).Meanwhile(), new Act(0, director =>
-            {
-                if (pressedAt is { } at && !Tray.HoldsAnotherTool
-                    && targets.Find(target => !target.AnswersTheHand && !target.IsPictureSized && target.Shows(at))
-                        is { } tried)
-                    tried.Wobble(8, 1.1f).Start(director);
-            }));
+            .Then(eraser.Wobble(degrees: 25, seconds: 1.2f));
         WatchForMisses();
     }
 
