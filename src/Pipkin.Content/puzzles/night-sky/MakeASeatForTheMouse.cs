@@ -16,7 +16,7 @@ sealed class MakeASeatForTheMouse() : Puzzle(26)
             .Without("shadow").Posed("arm-left", 120).Posed("arm-right", -60);
         var angler = stage.Group((770, 985), rod, mouse).At(786, 446).Turned(24).Doing(self => self.Bob(34, 16, 1.3f));
         var star = stage.Shared("star", 1140, 1180).Answers(Play(Sounds.Chime(4)));
-        stage.Shared("star", 150, 1170).Scaled(0.7f).Turned(-15).Answers(Play(Sounds.Chime(2)));
+        var nearStar = stage.Shared("star", 150, 1170).Scaled(0.7f).Turned(-15).Answers(Play(Sounds.Chime(2)));
         stage.OnWrong(mouse.React("startle"), Play(Sounds.Squeak));
 
         // Carving out the hollow and no more is enough. The crescent is what is left of the moon, so it stays on
@@ -41,8 +41,12 @@ sealed class MakeASeatForTheMouse() : Puzzle(26)
                     angler.TurnTo(0))))
             .Then(Play(Sounds.Boing), angler.Hop(), crescent.Wobble(3), mouse.Relax("arm-left"), mouse.Cue("happy"),
                 line.PopIn())
-            .Then(Either(isMirrored => star.JumpTo(isMirrored ? Across((1140, 1020)) : (1140, 1020), 60, 0.35f)))
-            .Then(star.Burst(), star.Sway(12), mouse.Emote("heart"), Play(Sounds.Sparkle));
+            // The line catches the star on its own side.
+            .Then(Either(isMirrored => isMirrored
+                ? nearStar.JumpTo(Across((1140, 1020)), 60, 0.35f)
+                : star.JumpTo((1140, 1020), 60, 0.35f)))
+            .Then(Either(isMirrored => Act.Together((isMirrored ? nearStar : star).Burst(),
+                (isMirrored ? nearStar : star).Sway(12))), mouse.Emote("heart"), Play(Sounds.Sparkle));
     }
 
     /// <summary>
