@@ -28,6 +28,9 @@ public sealed partial class Stage
     /// <summary>What the puzzle put on the stage, as against the parts of it.</summary>
     readonly List<Thing> placed = [];
 
+    /// <summary>The goal's cross, once there is a goal.</summary>
+    Action<Vector2>? crossOut;
+
     T Placed<T>(T thing) where T : Thing
     {
         placed.Add(thing);
@@ -111,16 +114,25 @@ public sealed partial class Stage
     /// A thing is tried when a press on it is let go, however far the finger went meanwhile: a drag of it to where
     /// it seems to belong is answered as it ends, when the player looks for the answer. Rubbing it counts too, unless
     /// only a bare hand counts, as for what is itself to be rubbed out. Where the level takes the press or the rub
-    /// itself, it is not the thing's, save a bare press over what only the eraser works on.
+    /// itself, it is not the thing's, save a bare press over what only the eraser works on. Whatever else the thing
+    /// does, the cross shows where it was tried: it is not the answer.
     /// </summary>
-    internal Reaction OnTouch(Thing thing, bool byHandAlone = false, bool overTargets = false) =>
-        Director.WhenTried(() =>
-        {
-            var isPress = Pointer.WasReleased && pressedAt is not null;
-            var point = isPress ? pressedAt : byHandAlone ? null : Rubbed();
-            return point is { } at && thing.Object.IsActiveInScene && thing.WorldArea.Contains(at)
-                && (byHandAlone || overTargets || Physics.At(at) is not { } under || isPress && IsToBeRubbed(under));
-        });
+    internal Reaction OnTouch(Thing thing, bool byHandAlone = false, bool overTargets = false)
+    {
+        var touched = Vector2.Zero;
+        return Director.WhenTried(() =>
+            {
+                var isPress = Pointer.WasReleased && pressedAt is not null;
+                var point = isPress ? pressedAt : byHandAlone ? null : Rubbed();
+                if (point is not { } at || !thing.Object.IsActiveInScene || !thing.WorldArea.Contains(at))
+                    return false;
+                if (!byHandAlone && !overTargets && Physics.At(at) is { } under && !(isPress && IsToBeRubbed(under)))
+                    return false;
+                touched = at;
+                return true;
+            })
+            .Then(new Act(0, () => crossOut?.Invoke(touched)));
+    }
 
     /// <summary>What the level takes presses on only with the eraser, so a bare press there is the picture's.</summary>
     bool IsToBeRubbed(Collider collider) =>
@@ -145,6 +157,7 @@ public sealed partial class Stage
     internal void Finish(Goal goal)
     {
         var level = goal.Built = goal.Build();
+        crossOut = goal.CrossOut;
         if (goal.Successes > 1)
             ProgressBeads.Add(Root, goal.Successes, () => goal.Solution.Moves.Count(move => move.IsDone()));
         level.tick = Effects.Tick(Root);
