@@ -18,6 +18,12 @@ public sealed class Erasable : Thing
 
     internal Sprite Art { get; }
 
+    /// <summary>
+    /// Whether it was drawn at that point of the world before any of it was rubbed away: what lies in its box, beside
+    /// it, is not it.
+    /// </summary>
+    internal bool WasDrawnAt(Vector2 point) => WorldArea.Contains(point) && Art.Covers(Object.ToLocal(point));
+
     /// <summary>What its texture covers, in its own space.</summary>
     internal Box Sheet { get; set; }
 

@@ -52,7 +52,7 @@ public abstract class RubbingGoal : Goal
             {
                 if (!Card.InWorld.Contains(point))
                     return;
-                var isOnTarget = targets.Exists(target => target.WorldArea.Contains(point));
+                var isOnTarget = targets.Exists(target => target.WasDrawnAt(point));
                 (wasOnCard, wasOnTarget, last) = (true, wasOnTarget || isOnTarget, point);
                 onCardSince ??= Clock.Time;
                 if (Clock.Time - onCardSince < Settle)
