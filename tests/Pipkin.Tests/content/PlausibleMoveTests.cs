@@ -174,20 +174,29 @@ public class PlausibleMoveTests
         Assert.True(hops || crossed, "The try was not crossed out.");
     }
 
-    [Fact]
-    public void The_eraser_rubbed_on_the_rabbit_after_passing_a_weed_is_a_miss_crossed_out_where_it_was_let_go()
+    [Theory]
+    // The rabbit, by way of a weed that the eraser passes on its way up from the tray.
+    [InlineData(44, "Rabbit", "weed-1", 0, 2)]
+    // The tomato beside the onion.
+    [InlineData(77, "tomato", null, 0, 0)]
+    public void The_eraser_rubbed_beside_what_is_to_be_rubbed_out_is_a_miss_crossed_out_where_it_was_let_go(
+        int shown, string rubbed, string? passing, float x, float y)
     {
-        using var game = TestGame.AtLevel(44);
+        using var game = TestGame.AtLevel(shown);
         var director = game.Level.Object.Get<Director>()!;
-        var (eraser, weed) = (game.Level.Object.Find("Erase")!, game.Level.Object.Find("weed-1")!);
-        var rabbit = game.Level.Object.Find("Rabbit")!;
+        var (eraser, thing) = (game.Level.Object.Find("Erase")!, game.Level.Object.Find(rubbed)!);
         var cross = game.Level.falseIcon!.Object;
-        var rub = Enumerable.Range(0, 12).Select(step => rabbit.Position + new Vector2(step % 2 == 0 ? -1 : 1, 2));
-        game.Drag(2.4f, [.. new[] { eraser.Position, weed.Position }.Concat(rub).Select(Driver.ToScreen)]);
+        var at = thing.ToWorld(thing.All<SpriteView>().First(view => view.Sprite is not null).Sprite!.Bounds.Center)
+            + new Vector2(x, y);
+        var rub = Enumerable.Range(0, 12).Select(step => at + new Vector2(step % 2 == 0 ? -0.4f : 0.4f, 0));
+        Vector2[] way = passing is null
+            ? [eraser.Position]
+            : [eraser.Position, game.Level.Object.Find(passing)!.Position];
+        game.Drag(2.4f, [.. way.Concat(rub).Select(Driver.ToScreen)]);
         game.Wait(0.4f);
 
-        Assert.True(cross.Active, "The rub on the rabbit was not crossed out.");
-        Assert.True(Vector2.Distance(cross.Position, rabbit.Position + new Vector2(1, 2)) < 1.5f);
+        Assert.True(cross.Active, $"The rub on the {rubbed} was not crossed out.");
+        Assert.True(Vector2.Distance(cross.Position, at) < 1.5f);
         game.Wait(1);
         Assert.True(director.Answers > 0);
     }
