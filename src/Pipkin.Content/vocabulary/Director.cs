@@ -28,7 +28,7 @@ public sealed class Director : Component
 
     readonly List<Cue> cues = [];
     readonly List<Action> chores = [];
-    float storyEnds, asidesEnd;
+    float storyEnds, asidesEnd, generalEnds;
     bool wasWrong;
     Reaction? stray;
 
@@ -59,6 +59,9 @@ public sealed class Director : Component
     internal Reaction Finale { get; } = new();
 
     bool IsWon { get; set; }
+
+    /// <summary>Until then a step of the story or a thing's own answer plays.</summary>
+    float Busy => MathF.Max(asidesEnd, storyEnds);
 
     /// <summary>A step of the story, played each time the condition becomes true.</summary>
     internal Reaction When(Func<bool> condition) => Add(condition, isAside: false);
@@ -111,13 +114,14 @@ public sealed class Director : Component
 
         // Any other wrong action is answered once the finger has lifted, when the player looks for the answer; one
         // made while something plays, as soon as that is over. None is dropped.
-        if (wasWrong && !IsWon && !Pointer.IsHeld && Clock.Time >= MathF.Max(asidesEnd, storyEnds))
+        if (wasWrong && !IsWon && !Pointer.IsHeld && Clock.Time >= MathF.Max(Busy, generalEnds))
         {
             Play(Wrong, isAside: true, isGeneral: true);
             wasWrong = false;
         }
         wasWrong &= !IsWon;
-        if (stray is { } pending && (IsWon || Clock.Time >= MathF.Max(asidesEnd, storyEnds)))
+        // What was pressed answers beside the lead's general answer, not after it.
+        if (stray is { } pending && (IsWon || Clock.Time >= Busy))
         {
             if (!IsWon)
                 Play(pending, isAside: true);
@@ -125,7 +129,7 @@ public sealed class Director : Component
         }
 
         // The finale waits its turn, so that nothing left over from before can undo it.
-        if (IsWon && !HasFinaleBegun && Clock.Time >= MathF.Max(asidesEnd, storyEnds))
+        if (IsWon && !HasFinaleBegun && Clock.Time >= MathF.Max(Busy, generalEnds))
         {
             HasFinaleBegun = true;
             Play(Finale, isAside: false);
@@ -142,7 +146,9 @@ public sealed class Director : Component
     {
         var end = Clock.Time + reaction.Act.Seconds;
         Plays += isGeneral ? 0 : 1;
-        if (isAside)
+        if (isGeneral)
+            (generalEnds, Answers) = (MathF.Max(generalEnds, end), Answers + 1);
+        else if (isAside)
             (asidesEnd, Answers) = (MathF.Max(asidesEnd, end), Answers + 1);
         else
             storyEnds = MathF.Max(storyEnds, end);

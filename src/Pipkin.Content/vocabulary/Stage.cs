@@ -165,7 +165,7 @@ public sealed partial class Stage
         level.OnWrongAction += Director.NoteWrongAction;
         Director.Wrong.Then(wrong ?? lead?.Refusal ?? Act.Nothing);
         if (goal.AnswersStrayPresses)
-            AnswerStrayPresses(goal.AnswersWrongPresses, goal.CrossOut);
+            AnswerStrayPresses(goal.AnswersWrongPresses, goal.AnswersOnlyTaps, goal.CrossOut);
         Director.UnusedParts = [.. drawing.Root.Parts.Select(part => part.Name).Except(used)];
         Director.Solution = goal.Solution;
         Root.Add(Director);
@@ -177,7 +177,7 @@ public sealed partial class Stage
     /// thing wobbles. The general answer to a wrong action, given far off by the lead, is not enough to show what was
     /// tried. So no try goes unseen, though only the puzzle's own answers say why.
     /// </summary>
-    void AnswerStrayPresses(bool evenWhenWrong, Action<Vector2> crossOut)
+    void AnswerStrayPresses(bool evenWhenWrong, bool onlyTaps, Action<Vector2> crossOut)
     {
         const float Grace = 0.25f;
         var (playsBefore, answerAt, pressPoint) = (0, (float?)null, Vector2.Zero);
@@ -192,8 +192,16 @@ public sealed partial class Stage
                         ?? placed.Where(thing => thing.Object.IsActiveInScene && thing.Shows(at))
                             .MinBy(thing => thing.WorldArea.Size.X * thing.WorldArea.Size.Y), at);
             }
+            // What can be carried is the level's to answer: a drop in place, or short of it.
+            if (pressed?.Object.Get<ItemDrag>() is not null)
+                pressed = null;
             if (Pointer.WasReleased && pressed is not null)
+            {
+                const float Travel = 0.4f;
                 answerAt = Clock.Time + Grace;
+                if (onlyTaps && Vector2.Distance(Pointer.WorldPosition, pressPoint) > Travel)
+                    (pressed, answerAt) = (null, null);
+            }
             if (answerAt is not { } due || Clock.Time < due)
                 return;
             if (Director.Plays == playsBefore && (evenWhenWrong || !Director.IsWrongNoted) && !Director.HasFinaleBegun)

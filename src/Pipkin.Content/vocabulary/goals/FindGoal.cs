@@ -54,8 +54,8 @@ public sealed class FindGoal : Goal
             .Then(new Act(0, () => secrets.Remove(thing.Object)), thing.PopIn(), thing.Burst("star", 5));
     }
 
-    /// <summary>A press anywhere moves the glass, and the glass answers for itself.</summary>
-    internal override bool AnswersStrayPresses => false;
+    /// <summary>A drag anywhere moves the glass, and the glass answers for itself; a tap leaves it be.</summary>
+    internal override bool AnswersOnlyTaps => true;
 
     internal override LevelBase Build()
     {

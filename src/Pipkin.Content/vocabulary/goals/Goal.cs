@@ -37,6 +37,9 @@ public abstract class Goal
     /// </summary>
     internal virtual bool AnswersWrongPresses => true;
 
+    /// <summary>Whether only a tap, and not a press that travelled, gets the answer of what was pressed.</summary>
+    internal virtual bool AnswersOnlyTaps => false;
+
     /// <summary>The level kind's component, once it is on the stage.</summary>
     internal LevelBase? Built { get; set; }
 
