@@ -12,7 +12,10 @@ public sealed partial class Stage
     Act? wrong;
     float? rubbingSince;
 
-    /// <summary>Where the pointer last went down on the picture; none if it went down on the interface.</summary>
+    /// <summary>
+    /// Where the pointer last went down on the picture; none if it went down on the interface, or picked up something
+    /// to carry.
+    /// </summary>
     Vector2? pressedAt;
 
     internal Stage(SceneObject root, string drawingPath)
@@ -20,8 +23,14 @@ public sealed partial class Stage
         (Root, drawing) = (root, Art.Drawing(drawingPath));
         Director.EveryFrame(() =>
         {
-            if (Pointer.WasPressed)
-                pressedAt = GameManager.IsClickOnUi ? null : Pointer.WorldPosition;
+            if (!Pointer.WasPressed)
+                return;
+            pressedAt = GameManager.IsClickOnUi ? null : Pointer.WorldPosition;
+
+            // The level picks up what is carried within a reach of the press, so what stands under the press then is
+            // not what was tried: the drop is, and the level answers it.
+            if (Root.All<ItemDrag>().Any(item => item.isSelect && item.levelType == LevelType.DragAndDrop))
+                pressedAt = null;
         });
     }
 
@@ -192,9 +201,6 @@ public sealed partial class Stage
                         ?? placed.Where(thing => thing.Object.IsActiveInScene && thing.Shows(at))
                             .MinBy(thing => thing.WorldArea.Size.X * thing.WorldArea.Size.Y), at);
             }
-            // What can be carried is the level's to answer: a drop in place, or short of it.
-            if (pressed?.Object.Get<ItemDrag>() is not null)
-                pressed = null;
             if (Pointer.WasReleased && pressed is not null)
             {
                 const float Travel = 0.4f;

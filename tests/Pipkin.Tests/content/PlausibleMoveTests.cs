@@ -58,6 +58,25 @@ public class PlausibleMoveTests
     }
 
     [Fact]
+    public void The_cup_carried_to_the_easel_from_beside_the_set_square_is_no_wrong_try()
+    {
+        using var game = TestGame.AtLevel(9);
+        var director = game.Level.Object.Get<Director>()!;
+        var crossed = false;
+        game.FrameDone += () => crossed |= game.Level.falseIcon!.Object.Active;
+
+        // Taken by its left side, within the set square's box, as a player reaching for it does.
+        var (cup, square) = (game.Level.Object.Find("cup")!, game.Level.Object.Find("set-square")!);
+        var aim = director.Solution.Moves[0].Aim().Path;
+        var taken = Vector2.Lerp(cup.Position, square.Position, 0.3f);
+        game.Drag(1, Driver.ToScreen(taken), Driver.ToScreen(taken + aim[^1] - aim[0]));
+        game.Wait(6);
+        Assert.True(director.IsOver, "The cup did not win.");
+        Assert.False(crossed, "The right move was crossed out.");
+        Assert.Equal(0, director.Answers);
+    }
+
+    [Fact]
     public void A_ruler_pressed_while_the_pen_draws_around_the_cup_shakes()
     {
         using var game = TestGame.AtLevel(9);
