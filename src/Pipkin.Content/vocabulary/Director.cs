@@ -30,6 +30,7 @@ public sealed class Director : Component
     readonly List<Action> chores = [];
     float storyEnds, asidesEnd, generalEnds;
     bool wasWrong;
+    int wrongNotedIn = -1;
     Reaction? stray;
 
     public Solution Solution { get; internal set; } = null!;
@@ -74,10 +75,13 @@ public sealed class Director : Component
 
     internal void EveryFrame(Action chore) => chores.Add(chore);
 
-    internal void NoteWrongAction() => wasWrong = true;
+    internal void NoteWrongAction() => (wasWrong, wrongNotedIn) = (true, Clock.FrameCount);
 
     /// <summary>A wrong action has been counted and not answered yet.</summary>
     internal bool IsWrongNoted => wasWrong;
+
+    /// <summary>A wrong action has been counted in this frame: the level's answer to what was just done.</summary>
+    internal bool IsWrongJustNoted => wrongNotedIn == Clock.FrameCount;
 
     internal void NoteWin() => IsWon = true;
 
@@ -100,13 +104,14 @@ public sealed class Director : Component
             if (!cue.HasJustCome())
                 continue;
 
-            // A try with an answer of its own needs no other, even while that answer is still playing.
             if (cue.IsPointer)
             {
                 if (!IsWon)
                     cue.Reaction.Act.Start(this);
                 continue;
             }
+
+            // A try with an answer of its own needs no other, even while that answer is still playing.
             wasWrong &= !cue.IsAside;
             if (!(cue.IsAside && (IsWon || Clock.Time < cue.BusyUntil)))
                 cue.BusyUntil = Play(cue.Reaction, cue.IsAside);

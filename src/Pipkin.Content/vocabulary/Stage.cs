@@ -16,6 +16,8 @@ public sealed partial class Stage
     /// Where the pointer last went down on the picture; none if it went down on the interface, or picked up something
     /// to carry.
     /// </summary>
+    internal Vector2? PressedAt => pressedAt;
+
     Vector2? pressedAt;
 
     internal Stage(SceneObject root, string drawingPath)
@@ -173,8 +175,7 @@ public sealed partial class Stage
         level.falseIcon = Effects.Cross(Root);
         level.OnWrongAction += Director.NoteWrongAction;
         Director.Wrong.Then(wrong ?? lead?.Refusal ?? Act.Nothing);
-        if (goal.AnswersStrayPresses)
-            AnswerStrayPresses(goal.AnswersWrongPresses, goal.AnswersOnlyTaps, goal.CrossOut);
+        AnswerStrayPresses(goal.AnswersWrongPresses, goal.AnswersOnlyTaps);
         Director.UnusedParts = [.. drawing.Root.Parts.Select(part => part.Name).Except(used)];
         Director.Solution = goal.Solution;
         Root.Add(Director);
@@ -186,7 +187,7 @@ public sealed partial class Stage
     /// thing wobbles. The general answer to a wrong action, given far off by the lead, is not enough to show what was
     /// tried. So no try goes unseen, though only the puzzle's own answers say why.
     /// </summary>
-    void AnswerStrayPresses(bool evenWhenWrong, bool onlyTaps, Action<Vector2> crossOut)
+    void AnswerStrayPresses(bool evenWhenWrong, bool onlyTaps)
     {
         const float Grace = 0.25f;
         var (playsBefore, answerAt, pressPoint) = (0, (float?)null, Vector2.Zero);
@@ -197,9 +198,12 @@ public sealed partial class Stage
             {
                 (pressed, answerAt, playsBefore) = (null, null, Director.Plays);
                 if (pressedAt is { } at && Card.InWorld.Contains(at))
-                    (pressed, pressPoint) = (placed.Find(thing => thing.Object == Physics.At(at)?.Object)
+                {
+                    var under = Physics.At(at)?.Object;
+                    (pressed, pressPoint) = (placed.Find(thing => thing.Object == under)
                         ?? placed.Where(thing => thing.Object.IsActiveInScene && thing.Shows(at))
                             .MinBy(thing => thing.WorldArea.Size.X * thing.WorldArea.Size.Y), at);
+                }
             }
             if (Pointer.WasReleased && pressed is not null)
             {
@@ -213,7 +217,7 @@ public sealed partial class Stage
             if (Director.Plays == playsBefore && (evenWhenWrong || !Director.IsWrongNoted) && !Director.HasFinaleBegun)
             {
                 var where = pressPoint;
-                Director.AnswerStray(Act.Together(pressed!.Stray, new Act(0, () => crossOut(where))));
+                Director.AnswerStray(Act.Together(pressed!.Stray, new Act(0, () => crossOut?.Invoke(where))));
             }
             (pressed, answerAt) = (null, null);
         });

@@ -48,7 +48,6 @@ public class Thing
         view.Object.IsActiveInScene && view.Alpha > 0.1f && view.Sprite is { } sprite
         && sprite.Covers(view.Object.ToLocal(point)));
 
-    /// <summary>The little shake with which it says "not me".</summary>
     /// <summary>A thing's "no": wide and long enough to be seen by one who looks once the finger has lifted.</summary>
     internal virtual Act Refusal => Wobble(12, 1.1f);
 

@@ -53,10 +53,10 @@ public abstract class CarryGoal : Goal
     /// </summary>
     void AnswerMisses(Thing thing, Func<bool> isDone)
     {
-        var (last, wasNoted) = (thing.Object.Position, false);
+        var last = thing.Object.Position;
         Director.EveryFrame(() =>
         {
-            (var isMiss, wasNoted) = (Director.IsWrongNoted && !wasNoted && !isDone(), Director.IsWrongNoted);
+            var isMiss = Director.IsWrongJustNoted && !isDone();
             var (droppedAt, now) = (last, thing.Object.Position);
             last = now;
             if (!isMiss || !Pointer.WasReleased || Vector2.Distance(droppedAt, now) < Reach / 2)

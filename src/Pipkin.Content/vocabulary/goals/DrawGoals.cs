@@ -46,11 +46,8 @@ public abstract class SketchGoal : Goal
         var fade = lingering.Add(new Group { Alpha = 0 });
         var line = lingering.Add(new LineView { SortingLayer = Layers.Front }.Inked());
         List<Vector2> drawn = [];
-        var wasNoted = false;
         Director.EveryFrame(() =>
         {
-            // A wrong action still held from before is not this stroke's.
-            (var isRefused, wasNoted) = (Director.IsWrongNoted && !wasNoted, Director.IsWrongNoted);
             if (Ink.Points.Count > 0)
             {
                 drawn = [.. Ink.Points.Select(Ink.Object.ToWorld)];
@@ -58,7 +55,8 @@ public abstract class SketchGoal : Goal
             }
             if (drawn.Count == 0)
                 return;
-            if (isRefused)
+            // A wrong action still held from before is not this stroke's.
+            if (Director.IsWrongJustNoted)
             {
                 line.Points.Clear();
                 line.Points.AddRange(drawn.Select(lingering.ToLocal));

@@ -16,13 +16,8 @@ public abstract class RubbingGoal : Goal
         // Someone who taps or rubs with a bare finger, or tries another tool, is shown where the eraser is, as the
         // finger lifts. What was tried answers besides, as anything pressed in the picture does.
         var eraser = new Thing(stage, Tray.Eraser);
-        var pressedOnCard = false;
-        Director.WhenPointing(() =>
-            {
-                if (Pointer.WasPressed)
-                    pressedOnCard = !GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition);
-                return Pointer.WasReleased && (Tray.HoldsAnotherTool || pressedOnCard);
-            })
+        Director.WhenPointing(() => Pointer.WasReleased
+                && (Tray.HoldsAnotherTool || stage.PressedAt is { } at && Card.InWorld.Contains(at)))
             .Then(eraser.Wobble(degrees: 25, seconds: 1.2f));
         WatchForMisses();
     }

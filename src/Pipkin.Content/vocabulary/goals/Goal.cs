@@ -28,9 +28,6 @@ public abstract class Goal
     /// </summary>
     internal virtual int Successes => Solution.Moves.Count;
 
-    /// <summary>Whether a press that nothing answers gets the answer of what was pressed.</summary>
-    internal virtual bool AnswersStrayPresses => true;
-
     /// <summary>
     /// Whether what was pressed answers even when the level counted the press as a wrong action, as it does a tap
     /// beside every answer; not where a press begins a stroke, which is judged as a whole.
