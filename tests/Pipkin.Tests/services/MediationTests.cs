@@ -176,7 +176,28 @@ public sealed class MediationTests : AdServicesTest
 
         Assert.Equal((1, false, false), (Clock.Scale, IsLoadingShown, Manager.ResumeFromAds));
         Assert.Equal((released, 0), (closed, rewards));
-        Assert.Contains(call, Assert.Single(engine.Logged(LogLevel.Warning)));
+        Assert.StartsWith("The advertisement network failed to show", Assert.Single(engine.Logged(LogLevel.Warning)));
+    }
+
+    [Theory]
+    [InlineData("load interstitial", "load an interstitial")]
+    [InlineData("bottom banner", "load the banner")]
+    [InlineData("show interstitial", "show an interstitial")]
+    [InlineData("show video", "show a video")]
+    [InlineData("interstitial ready", "say whether an interstitial is ready")]
+    [InlineData("video ready", "say whether a video is ready")]
+    public void A_network_that_throws_is_logged_by_the_call_and_the_kind_alone(string throwing, string call)
+    {
+        mediation.Throwing.Add(throwing);
+        StartMediation();
+        AskForInterstitial();
+        AskForVideo();
+        engine.Wait(0.6f);
+
+        Assert.Contains($"The advertisement network failed to {call}: InvalidOperationException",
+            engine.Logged(LogLevel.Warning));
+        // The network's message could hold its key: it reaches neither the log nor the error handed on.
+        Assert.DoesNotContain(engine.Lines, line => line.Text.Contains("The network broke"));
     }
 
     [Fact]

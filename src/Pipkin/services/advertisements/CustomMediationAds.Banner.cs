@@ -32,7 +32,7 @@ public sealed partial class CustomMediationAds
         if (bannerLoaded)
             DestroyBanner();
         var atBottom = position == BannerPosition.BOTTOM;
-        NetworkCall.Attempt(() => Mediation.LoadBanner(atBottom), BannerLoadFailed);
+        NetworkCall.Attempt("load the banner", () => Mediation.LoadBanner(atBottom), BannerLoadFailed);
     }
 
     void DestroyBanner()
@@ -40,7 +40,7 @@ public sealed partial class CustomMediationAds
         Say("Hide Banner");
         bannerLoaded = false;
         // The banner is gone as far as the game knows, and the next one is asked for all the same.
-        NetworkCall.Attempt(Mediation.DestroyBanner, static _ => { });
+        NetworkCall.Attempt("destroy the banner", Mediation.DestroyBanner, static _ => { });
     }
 
     void ListenToBanner()

@@ -10,7 +10,7 @@ public sealed partial class CustomMediationAds
     bool isInitedInterstitial;
 
     public bool IsInterstitialAvailable() =>
-        initialized && NetworkCall.IsReady(() => Mediation.IsInterstitialReady) && Clock.Time >= interstitialReadyTime;
+        initialized && NetworkCall.IsReady("say whether an interstitial is ready", () => Mediation.IsInterstitialReady) && Clock.Time >= interstitialReadyTime;
 
     public bool ShowInterstitial(Action? closed, string placement, bool autoDisableLoading, bool enableLoadingCanvas)
     {
@@ -29,7 +29,7 @@ public sealed partial class CustomMediationAds
         obInter = AfterUnscaled(0.5f, () =>
         {
             ResumeFromAds = true;
-            if (NetworkCall.Attempt(Mediation.ShowInterstitial, InterstitialShowFailed))
+            if (NetworkCall.Attempt("show an interstitial", Mediation.ShowInterstitial, InterstitialShowFailed))
                 Clock.Scale = 0;
         });
         return true;
@@ -38,7 +38,7 @@ public sealed partial class CustomMediationAds
     public void LoadInterstitial()
     {
         Say("Load Interstitial");
-        NetworkCall.Attempt(Mediation.LoadInterstitial, InterstitialLoadFailed);
+        NetworkCall.Attempt("load an interstitial", Mediation.LoadInterstitial, InterstitialLoadFailed);
     }
 
     protected override void FocusChanged(bool focused)

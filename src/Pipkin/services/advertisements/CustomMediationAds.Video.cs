@@ -9,7 +9,7 @@ public sealed partial class CustomMediationAds
 
     public bool IsRewardVideoAvailable()
     {
-        var ready = NetworkCall.IsReady(() => Mediation.IsVideoReady);
+        var ready = NetworkCall.IsReady("say whether a video is ready", () => Mediation.IsVideoReady);
         Say($"Initialized: {initialized}, rewarded video available: {ready}");
         return initialized && ready;
     }
@@ -23,7 +23,7 @@ public sealed partial class CustomMediationAds
         }
         OnRewardVideoCompleteMethod = complete;
         (ResumeFromAds, Clock.Scale) = (true, 0);
-        NetworkCall.Attempt(Mediation.ShowVideo, VideoShowFailed);
+        NetworkCall.Attempt("show a video", Mediation.ShowVideo, VideoShowFailed);
         return true;
     }
 

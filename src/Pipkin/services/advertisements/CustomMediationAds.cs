@@ -67,8 +67,7 @@ public sealed partial class CustomMediationAds : BaseAds, ICustomAds
     }
 
     /// <summary>
-    /// False when the network threw while being set up, and this run goes on without advertisements. The network
-    /// holds the app key, which its exceptions may repeat, so only the call and the exception's kind are logged.
+    /// False when the network threw while being set up, and this run goes on without advertisements.
     /// </summary>
     static bool Survives(string call, Action setUp)
     {
@@ -79,7 +78,7 @@ public sealed partial class CustomMediationAds : BaseAds, ICustomAds
         }
         catch (Exception failure)
         {
-            Log.Error($"The advertisement network failed to {call}: {failure.GetType().Name}");
+            Log.Error(NetworkCall.Describe(call, failure));
             return false;
         }
     }

@@ -75,7 +75,7 @@ public static class AnalyticsManager
         var today = DateTime.Now.DayOfYear;
         if (Preferences.GetInt(LatestDayKey, -1) == today)
             return;
-        Preferences.SetInt(DaysPlayedKey, Preferences.GetCount(DaysPlayedKey) + 1);
+        Preferences.SetInt(DaysPlayedKey, OneMore(Preferences.GetCount(DaysPlayedKey)));
         Preferences.SetInt(LatestDayKey, today);
         SendDaysPlaying();
     }
@@ -100,11 +100,14 @@ public static class AnalyticsManager
     static void Count(string name)
     {
         const string parameter = "ImpdauPassed";
-        var count = Preferences.GetCount(name) + 1;
+        var count = OneMore(Preferences.GetCount(name));
         Preferences.SetInt(name, count);
         Send(name, [new(parameter, count)]);
         Attribute(name, new() { [parameter] = $"{count}" });
     }
+
+    // A saved count is read back only from 0 to the largest integer, so it stops there rather than wrap.
+    static int OneMore(int count) => count == int.MaxValue ? count : count + 1;
 
     static void Send(string name) => Gate?.LogAnalyticsEvent(name);
 

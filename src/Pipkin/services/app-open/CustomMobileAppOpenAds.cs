@@ -33,7 +33,7 @@ public sealed class CustomMobileAppOpenAds : BaseAppOpenAds, ICustomAppOpenAds
         var id = enableTestAd ? ID_TEST : tierIndex switch { 3 => ID_TIER_3, 2 => ID_TIER_2, _ => ID_TIER_1 };
         Log.Info($"Start request Open App Ads: Tier{tierIndex}- ID:{id}");
         var failed = OnMainThread<AdError>(TryNextTier);
-        NetworkCall.Attempt(() => Sdk.AppOpen.Load(id, OnMainThread<IAppOpenAd>(Keep), failed), failed);
+        NetworkCall.Attempt("load an app-open advertisement", () => Sdk.AppOpen.Load(id, OnMainThread<IAppOpenAd>(Keep), failed), failed);
 
         void Keep(IAppOpenAd loaded)
         {
@@ -59,7 +59,7 @@ public sealed class CustomMobileAppOpenAds : BaseAppOpenAds, ICustomAppOpenAds
         Listen(ad!);
         // Set before the network confirms: a second show in between would drop the action that start-up waits for.
         (this.appOpenAdClosed, isShowingAd) = (appOpenAdClosed, true);
-        if (NetworkCall.Attempt(ad!.Show, OnMainThread<AdError>(ShowFailed)))
+        if (NetworkCall.Attempt("show an app-open advertisement", ad!.Show, OnMainThread<AdError>(ShowFailed)))
             Log.Info("=== Show AOA ===");
         return true;
     }
