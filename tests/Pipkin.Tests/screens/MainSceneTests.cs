@@ -43,14 +43,20 @@ public class MainSceneTests
     }
 
     [Theory]
-    [InlineData("hint", typeof(HintPopup))]
-    [InlineData("settings", typeof(SettingPopup))]
-    public void A_popup_opened_again_while_it_closes_stays_open(string screen, Type popup)
+    [InlineData("hint", typeof(HintPopup), true, true)]
+    [InlineData("hint", typeof(HintPopup), false, false)]
+    [InlineData("settings", typeof(SettingPopup), false, true)]
+    [InlineData("settings", typeof(SettingPopup), true, false)]
+    public void A_popup_opened_again_while_it_closes_stays_open_and_closes_as_a_fresh_one_does(
+        string screen, Type popup, bool closedByKey, bool closesByKey)
     {
         using var game = TestGame.WithBlankLevels();
         game.TapButton(screen);
         var shown = (UIPopup)Scenes.FindAll<Component>().Single(popup.IsInstanceOfType);
-        game.Tap(Scenes.FindAll<Button>().Single(button => button.Object.Name == "close"));
+        if (closedByKey)
+            game.Type(Keys.Back);
+        else
+            game.Tap(Scenes.FindAll<Button>().Single(button => button.Object.Name == "close"));
         game.Step();
 
         // What the buttons do; the closing settings still cover theirs.
@@ -61,6 +67,13 @@ public class MainSceneTests
         game.Wait(1);
         Assert.True(shown is { IsAlive: true, Object.IsActiveInScene: true });
         Assert.Equal(Vector2.One, shown.Object.Children[0].LocalScale);
+
+        if (closesByKey)
+            game.Escape();
+        else
+            game.TapButton("close");
+        game.Wait(1);
+        Assert.False(shown is { IsAlive: true, Object.IsActiveInScene: true });
     }
 
     [Fact]

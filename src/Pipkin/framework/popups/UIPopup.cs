@@ -14,8 +14,13 @@ public class UIPopup : Component
 
     public virtual void Show()
     {
+        // Still active, so a hide may be running: the show ends it, and must leave what a fresh show leaves.
+        var reopened = Object.Active;
         Object.Get<UIAnimation>()?.Show();
         Object.Active = true;
+        if (reopened)
+            foreach (var back in Object.All<BackObj>())
+                back.Reopen();
     }
 
     public virtual void Hide()

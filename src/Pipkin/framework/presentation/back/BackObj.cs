@@ -31,6 +31,7 @@ public class BackObj : Component
 
     readonly List<string> nameClips = [];
     ClipPlayer? animPopUp;
+    Routine? closing;
     bool isDoOffed;
 
     public float getHideLenght => popUpHide?.Seconds ?? 0;
@@ -49,7 +50,7 @@ public class BackObj : Component
         if (isDoOffed || !Object.IsActiveInScene)
             return;
         isDoOffed = true;
-        StartRoutine(Close());
+        closing = StartRoutine(Close());
     }
 
     /// <summary>Closes at once, with neither the hide clip nor <see cref="actionDoOff"/>.</summary>
@@ -60,6 +61,19 @@ public class BackObj : Component
         isDoOffed = true;
         BaseScene.Remove(this);
         Object.Active = false;
+    }
+
+    /// <summary>
+    /// A showing that began before the last closing was over: the panel never went off, so it is shown again here,
+    /// back on the stack and closing as a fresh showing does.
+    /// </summary>
+    public void Reopen()
+    {
+        if (!isDoOffed || !Object.IsActiveInScene)
+            return;
+        closing?.Stop();
+        closeBtn?.Clicked -= DoOff;
+        SwitchedOn();
     }
 
     public void PlayAnim(string anim)
