@@ -13,6 +13,31 @@ public sealed class DataFolderTests : FolderTest
         Assert.Empty(Warnings);
     }
 
+    [Theory]
+    [InlineData("its lock file deleted")]
+    [InlineData("the folder removed and made again")]
+    [InlineData("the folder not yet writable")]
+    public void A_second_copy_is_refused_whatever_has_been_done_to_the_folder(string done)
+    {
+        var path = Folder.PathOf("data");
+        if (done == "the folder not yet writable")
+            Folder.Write("data", "");
+        using var first = DataFolder.Open(path);
+        if (done == "its lock file deleted")
+            File.Delete(first.PathOf(".lock"));
+        else
+        {
+            if (Directory.Exists(path))
+                Directory.Delete(path, recursive: true);
+            else
+                File.Delete(path);
+            Directory.CreateDirectory(path);
+        }
+
+        Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(path));
+        Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(path + Path.DirectorySeparatorChar));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_is_reported_and_everything_in_it_still_works()
     {
