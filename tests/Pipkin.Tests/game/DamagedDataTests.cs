@@ -102,6 +102,22 @@ public sealed class DamagedDataTests
         Assert.Equal((soundFiles[Saved], soundFiles[Spare]), (folder.Read(Saved), folder.Read(Spare)));
     }
 
+    [Fact]
+    public void The_furthest_level_that_a_save_may_hold_is_won_saved_and_read_back_as_it_was()
+    {
+        using var folder = Install();
+        var furthest = JsonNode.Parse(soundFiles[Saved])!;
+        foreach (var key in new[] { "CurrentLevel", "CurrentLevelDisplayKey", "levelUnlockAmount" })
+            furthest[key] = DataManager.MostSaved;
+        folder.Write(Saved, furthest.ToJsonString());
+
+        // The second start finds the first where it left off, and what the first saved passes its reading.
+        Assert.Empty(PlayOneLevel(folder, DataManager.MostSaved));
+        Assert.Empty(PlayOneLevel(folder, DataManager.MostSaved));
+        using var next = PreferenceStore.Open(folder.PathOf(Saved));
+        Assert.Equal(DataManager.MostSaved, next.GetInt("levelUnlockAmount"));
+    }
+
     static TempFolder Install()
     {
         var folder = new TempFolder();
@@ -139,7 +155,7 @@ public sealed class DamagedDataTests
         return warnings;
     }
 
-    static List<string> PlayOneLevel(TempFolder folder)
+    static List<string> PlayOneLevel(TempFolder folder, int position = Position)
     {
         PreferenceStore store = null!;
         using var game = new TestGame(change: _ =>
@@ -151,7 +167,7 @@ public sealed class DamagedDataTests
         using (store)
         {
             game.GetToLevel();
-            Assert.Equal($"LEVEL {Position + 1}", game.Hud.levelLabel.Text);
+            Assert.Equal($"LEVEL {position + 1}", game.Hud.levelLabel.Text);
             game.WinLevel();
             game.GetToLevel();
             game.Dispose();

@@ -16,6 +16,12 @@ public static partial class DataManager
     public const string ReportChangeConfigKey = "ReportChangeConfigKey";
     public const string NoodixKey = "NoodixKey";
 
+    /// <summary>
+    /// The most that a saved level or count may be. A start refuses more as damage, so no write goes beyond it:
+    /// the count stops there, far beyond any real one and far enough from the largest integer to go on counting.
+    /// </summary>
+    public const int MostSaved = 1_000_000_000;
+
     static DataManager() => Statics.OnReset(() => OnChangeNoodix = null);
 
     /// <summary>Raised by every write of the balance, even one that leaves it as it was.</summary>
@@ -25,56 +31,56 @@ public static partial class DataManager
     public static int CurrentLevel
     {
         get => Preferences.GetCount(CurrentLevelKey);
-        set => Preferences.SetInt(CurrentLevelKey, value);
+        set => Keep(CurrentLevelKey, value);
     }
 
     /// <summary>The shown level number, less one.</summary>
     public static int CurrentLevelDisplay
     {
         get => Preferences.GetCount(CurrentLevelDisplayKey);
-        set => Preferences.SetInt(CurrentLevelDisplayKey, value);
+        set => Keep(CurrentLevelDisplayKey, value);
     }
 
     /// <summary>The highest position reached.</summary>
     public static int levelUnlockAmount
     {
         get => Preferences.GetCount(LevelUnlockAmount);
-        set => Preferences.SetInt(LevelUnlockAmount, value);
+        set => Keep(LevelUnlockAmount, value);
     }
 
     /// <summary>The newest bonus level within reach; -1 before the first.</summary>
     public static int currentLevelBonus
     {
         get => Preferences.GetInt(CurrentLevelBonus, -1);
-        set => Preferences.SetInt(CurrentLevelBonus, value);
+        set => Keep(CurrentLevelBonus, value);
     }
 
     /// <summary>New levels won since a bonus level was last unlocked.</summary>
     public static int levelWinAmount
     {
         get => Preferences.GetCount(LevelWinAmount);
-        set => Preferences.SetInt(LevelWinAmount, value);
+        set => Keep(LevelWinAmount, value);
     }
 
     /// <summary>The bonus level that the bonus scene builds.</summary>
     public static int indexSpawnLevelBonus
     {
         get => Preferences.GetCount(LevelBonusSpawn);
-        set => Preferences.SetInt(LevelBonusSpawn, value);
+        set => Keep(LevelBonusSpawn, value);
     }
 
     /// <summary>Wrong actions in this level since the hand last pointed at the hint.</summary>
     public static int falseAmount
     {
         get => Preferences.GetCount(FalseAmount);
-        set => Preferences.SetInt(FalseAmount, value);
+        set => Keep(FalseAmount, value);
     }
 
     /// <summary><see cref="CurrentLevelDisplay"/> when the rate popup was last due.</summary>
     public static int RateIndex
     {
         get => Preferences.GetCount(RateIndexKey);
-        set => Preferences.SetInt(RateIndexKey, value);
+        set => Keep(RateIndexKey, value);
     }
 
     /// <summary>The player has gone to the store from the rate popup.</summary>
@@ -104,7 +110,7 @@ public static partial class DataManager
         get => Preferences.GetCount(NoodixKey);
         set
         {
-            Preferences.SetInt(NoodixKey, value);
+            Keep(NoodixKey, value);
             OnChangeNoodix?.Invoke();
         }
     }
@@ -118,6 +124,8 @@ public static partial class DataManager
         Noodix -= amount;
         return true;
     }
+
+    static void Keep(string key, int value) => Preferences.SetInt(key, Math.Min(value, MostSaved));
 
     /// <summary>Sets the position in play and the shown number together.</summary>
     public static void MoveTo(int position) => CurrentLevel = CurrentLevelDisplay = position;

@@ -3,8 +3,7 @@ namespace Pipkin;
 /// <summary>Replaces saved numbers that no game could have written, keeping the progress that the rest show.</summary>
 static class SaveRepair
 {
-    /// <summary>Beyond any real count, and far enough from the largest integer to go on counting.</summary>
-    const int Limit = 1_000_000_000;
+    const int Limit = DataManager.MostSaved;
 
     static readonly string[] positions =
         [DataManager.LevelUnlockAmount, DataManager.CurrentLevelKey, DataManager.CurrentLevelDisplayKey];
