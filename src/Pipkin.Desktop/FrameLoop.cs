@@ -11,6 +11,10 @@ sealed unsafe class FrameLoop(Window window, QuitSignals signals)
     readonly InputQueue input = new();
     ulong lastFrame = SDL_GetTicksNS(), nextFrame;
 
+    // Frames in a row in which SDL has believed the button down while the device had it up. SDL then drops the
+    // next press as no change, so that press is made good here. Two frames, since a release may be on its way.
+    int staleFrames;
+
     public void Run()
     {
         PlayFrame();
@@ -28,6 +32,7 @@ sealed unsafe class FrameLoop(Window window, QuitSignals signals)
             SDL_Event next;
             while (SDL_PollEvent(&next))
                 Handle(next);
+            AskTheDevice();
             if (!App.IsPaused)
                 PlayFrame();
         }
@@ -61,7 +66,10 @@ sealed unsafe class FrameLoop(Window window, QuitSignals signals)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
                 MoveTo(e.button.x, e.button.y);
+                if (!e.button.down && !input.IsHeld && staleFrames >= 2)
+                    input.SetButton(true);
                 input.SetButton(e.button.down);
+                staleFrames = 0;
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(e.wheel.y);
@@ -87,6 +95,30 @@ sealed unsafe class FrameLoop(Window window, QuitSignals signals)
                 App.Quit();
                 break;
         }
+    }
+
+    /// <summary>
+    /// While a press is held, or SDL believes one is, the device is asked whether it still is. A release that the
+    /// window never heard, made outside it or while another window had the pointer, then ends the press.
+    /// </summary>
+    void AskTheDevice()
+    {
+        var believed = (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        if (!believed && !input.IsHeld)
+        {
+            staleFrames = 0;
+            return;
+        }
+        if ((SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0)
+        {
+            // Down again, with SDL none the wiser: the press that it dropped, now held.
+            if (staleFrames >= 2 && !input.IsHeld)
+                input.SetButton(true);
+            staleFrames = 0;
+            return;
+        }
+        input.Confirm(false);
+        staleFrames = believed ? staleFrames + 1 : 0;
     }
 
     void MoveTo(float x, float y) => input.MoveTo(Screen.FromWindow(new(x, y), window.Size));

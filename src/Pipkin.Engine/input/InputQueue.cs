@@ -31,6 +31,19 @@ public sealed class InputQueue
 
     public void TurnWheel(float notches) => wheel += notches;
 
+    /// <summary>Whether the game has the button down, as the queue will have handed it over.</summary>
+    public bool IsHeld => latest.IsDown;
+
+    /// <summary>
+    /// What the device itself says of its button. A release that the window never heard, made outside it, ends the
+    /// press here, where the pointer was last seen.
+    /// </summary>
+    public void Confirm(bool isDown)
+    {
+        if (latest.IsDown && !isDown)
+            SetButton(false);
+    }
+
     /// <summary>For when the device can no longer be heard, and its releases would never come.</summary>
     public void ReleaseAll()
     {

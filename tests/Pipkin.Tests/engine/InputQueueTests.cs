@@ -61,6 +61,20 @@ public class InputQueueTests
         Assert.Equal(new InputState(a), Frames(4)[^1]);
     }
 
+    [Fact]
+    public void A_release_that_the_window_never_heard_ends_the_press_where_the_pointer_was_last_seen()
+    {
+        Button(a, true);
+        queue.MoveTo(b);
+        queue.Confirm(isDown: true);
+        Assert.Equal([new(a, true), new(b, true)], Frames(2));
+
+        queue.Confirm(isDown: false);
+        Button(c, true);
+        Button(c, false);
+        Assert.Equal([new(b), new(c, true), new(c)], Frames(3));
+    }
+
     void Button(Vector2 at, bool down)
     {
         queue.MoveTo(at);
