@@ -28,14 +28,16 @@ static class ServiceNotices
         tag.Text("No internet", 46, 0, size: 56);
     });
 
-    /// <summary>The same kind of tag, with room for the reason. It steps down while the network's is up.</summary>
+    /// <summary>
+    /// The same kind of tag, with room for the reason, above the level's number and between the buttons of the top
+    /// row, none of which it touches. It steps down while the network's is up.
+    /// </summary>
     public static readonly Template Unsaved = new("SaveNotice", root =>
     {
         root.AsScreen(Layers.Overlay, OverlayOrder.Notice).TakesInput = false;
-        var tag = root.Plate("tray", 0, 934, 1300, 110).Object;
-        tag.LocalScale = new Vector2(0.44f);
-        tag.Picture("icon-unsaved", -580, 0, 0.64f);
-        tag.Text(SaveNotice.Lead, 40, 0, size: 50);
+        var tag = root.Plate("tray", 72, 933, 584, 50).Object;
+        tag.Picture("icon-unsaved", -264, 1, 0.3f);
+        tag.Text(SaveNotice.Lead, 18, 0, size: 27, 500, 44);
     });
 
     public static readonly Template Loading = new("LoadingAdsCanvas", root =>

@@ -7,15 +7,31 @@ static class Disk
     public static bool IsFault(Exception failure) =>
         failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
 
-    /// <summary>A few plain words on why a file can't be written, for the player to read.</summary>
-    public static string Reason(Exception failure) => failure switch
+    /// <summary>A few plain words on why the file at that path can't be written, for the player to read.</summary>
+    public static string Reason(Exception failure, string path) => failure switch
     {
         _ when IsFull(failure) => "the disk is full",
         UnauthorizedAccessException => "the folder is read-only",
         IOException { HResult: ReadOnlyFileSystem } => "the folder is read-only",
-        DirectoryNotFoundException or IOException { HResult: NotAFolder } => "the folder is missing",
+        IOException { HResult: NotAFolder } => FileInPlace,
+        // The system says the same of a folder that is missing and of a file where a folder should be.
+        DirectoryNotFoundException when HasFileInPlaceOfFolder(path) => FileInPlace,
+        DirectoryNotFoundException => "the folder is missing",
         _ => "the disk said no",
     };
+
+    const string FileInPlace = "a file is in the folder's place";
+
+    static bool HasFileInPlaceOfFolder(string path)
+    {
+        for (var folder = Path.GetDirectoryName(Path.GetFullPath(path)); folder is not null;
+             folder = Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(folder))
+                return true;
+        }
+        return false;
+    }
 
     // The system's own numbers on Linux and macOS; on Windows, the error codes as results.
     const int NotAFolder = 20, ReadOnlyFileSystem = 30;

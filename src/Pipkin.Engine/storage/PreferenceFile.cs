@@ -11,6 +11,8 @@ sealed class PreferenceFile(string path)
 
     bool damaged;
 
+    public string FullName => path;
+
     /// <summary>Null when the file is missing or damaged.</summary>
     public Dictionary<string, object>? Read()
     {

@@ -85,7 +85,7 @@ sealed class PreferenceSaver : IDisposable
         {
             // The spare copy alone failing loses nothing.
             if (copy == main)
-                problem = Disk.Reason(failure);
+                problem = Disk.Reason(failure, copy.File.FullName);
             if (Interlocked.Exchange(ref failing, 1) == 0)
                 Log.Warning($"Preferences can't be saved, so progress may be lost: {failure.Message}");
             return false;

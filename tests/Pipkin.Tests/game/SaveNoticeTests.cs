@@ -16,7 +16,8 @@ public sealed class SaveNoticeTests
         game.WaitForLevel();
 
         Assert.True(game.WaitUntil(() => SaveNotice.Instance.Message is not null));
-        Assert.Equal("Progress can't be saved: the folder is missing", SaveNotice.Instance.Message);
+        Assert.Equal("Can't save: a file is in the folder's place", SaveNotice.Instance.Message);
+        AssertClearOfTheTopRow();
         game.Level.CompleteLevel();
         game.TapNext();
         game.WaitForLevel();
@@ -30,5 +31,18 @@ public sealed class SaveNoticeTests
             return SaveNotice.Instance.Message is null;
         }, TimeSpan.FromSeconds(30)));
         Assert.Contains("\"levelUnlockAmount\": 1", File.ReadAllText(path));
+    }
+
+    /// <summary>Its words are at least 13 pixels high in the window as it opens, and it touches no button.</summary>
+    static void AssertClearOfTheTopRow()
+    {
+        var label = Scenes.FindAll<Label>().Single(label => label.Text == SaveNotice.Instance.Message);
+        Assert.InRange(label.FontSize * label.Object.Scale.Y, 26, 40);
+        var tag = label.Object.Parent!.ToWorld(label.Object.Parent!.Rect);
+        var buttons = Scenes.FindAll<Button>().Where(button => button.Object.IsActiveInScene)
+            .Select(button => button.Object.ToWorld(button.Object.Rect)).Where(box => box.Max.Y > tag.Min.Y).ToList();
+        Assert.Equal(3, buttons.Count);
+        Assert.All(buttons, box => Assert.True(
+            box.Max.X < tag.Min.X || box.Min.X > tag.Max.X || box.Max.Y < tag.Min.Y, $"{box} touches {tag}"));
     }
 }

@@ -6,7 +6,7 @@ namespace Pipkin;
 /// </summary>
 public sealed class SaveNotice : ServiceOverlay<SaveNotice>
 {
-    public const string Lead = "Progress can't be saved: ";
+    public const string Lead = "Can't save: ";
 
     /// <summary>How far the tag steps down while the network's notice has the top.</summary>
     public float stepDown = 60;
