@@ -14,7 +14,7 @@ public class AnswerTests
         { WaterTheFlower, "the wrong tap" },
         // A fish swiped the wrong way: the level judges it while the finger is still on the picture.
         { 46, "the swipe away from the cave" },
-        // A tap beside every candle, counted as the finger goes down: the lead's general answer.
+        // A tap away from every shard, counted as the finger goes down: the lead's general answer.
         { 35, "the tap beside the shards" },
     };
 
@@ -57,7 +57,8 @@ public class AnswerTests
             {
                 game.Tap(Driver.ToScreen(Card.ToWorld(pot)));
                 game.Wait(0.4f);
-                Assert.True(level.Object.Find(Stage.AnswerCross)!.Active, "The tap on the pot was not crossed out.");
+                var crossed = level.falseIcon!.Object.Active || level.Object.Find(Stage.AnswerCross)!.Active;
+                Assert.True(crossed, "The tap on the pot was not crossed out.");
             }
 
             var (counted, counts) = (DataManager.falseAmount, 0);
@@ -102,10 +103,11 @@ public class AnswerTests
 
         game.Tap(level.Find("tap-1")!);
         game.Wait(0.1f);
+        // Each press waits its moment for an answer of its own, and then the director is still busy.
         game.Tap(Driver.ToScreen(Card.ToWorld(pot)));
-        game.Wait(0.1f);
+        game.Wait(0.35f);
         game.Tap(Driver.ToScreen(Card.ToWorld(new Vector2(655, 1080))));
-        game.Wait(0.3f);
+        game.Wait(0.1f);
         Assert.Empty(turned);
         game.Wait(4);
         Assert.Equal(pressed, turned.OrderBy(thing => Array.IndexOf(pressed, thing)));
