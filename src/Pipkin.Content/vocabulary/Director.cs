@@ -31,7 +31,7 @@ public sealed class Director : Component
     float storyEnds, asidesEnd, generalEnds;
     bool wasWrong;
 
-    /// <summary>Answers to presses that nothing else answered, waiting for nothing to play; one for each thing.</summary>
+    /// <summary>Answers to presses that nothing else answered, waiting until nothing plays; one a thing.</summary>
     readonly List<(Thing Thing, Act Answer)> strays = [];
 
     public Solution Solution { get; internal set; } = null!;

@@ -15,11 +15,12 @@ sealed class Press
     /// <summary>How far, in world units, a tap may wander and still be a tap.</summary>
     internal const float Travel = 0.4f;
 
-    /// <summary>How long the eraser is on the picture before it rubs: carried up from the tray it only passes.</summary>
+    /// <summary>How long the eraser is on the picture before it rubs: carried up from the tray, it passes.</summary>
     internal const float Settle = 0.4f;
 
     internal Press(Vector2 from, bool onInterface, bool pickedUp, Collider? under, Thing? thing, int playsBefore) =>
-        (From, OnInterface, PickedUp, Under, Thing, PlaysBefore) = (from, onInterface, pickedUp, under, thing, playsBefore);
+        (From, OnInterface, PickedUp, Under, Thing, PlaysBefore) =
+            (from, onInterface, pickedUp, under, thing, playsBefore);
 
     /// <summary>Where it went down, in the world.</summary>
     internal Vector2 From { get; }
@@ -47,7 +48,7 @@ sealed class Press
 
     internal Verdict Verdict { get; private set; }
 
-    /// <summary>Where a try of something in the picture began: none on the interface, or when it carries a thing.</summary>
+    /// <summary>Where a try of something in the picture began: none on the interface, or carrying a thing.</summary>
     internal Vector2? Point => OnInterface || PickedUp ? null : From;
 
     /// <summary>A press that stayed where it went down.</summary>

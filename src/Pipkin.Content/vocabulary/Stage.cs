@@ -165,7 +165,7 @@ public sealed partial class Stage
 
     internal void Finish(Goal goal)
     {
-        var level = goal.Built = goal.Build();
+        var level = goal.Build();
         if (goal.Successes > 1)
             ProgressBeads.Add(Root, goal.Successes, () => goal.Solution.Moves.Count(move => move.IsDone()));
         level.tick = Effects.Tick(Root);
@@ -199,7 +199,8 @@ public sealed partial class Stage
         {
             if (Pointer.WasReleased && Press is { Thing: not null } released && (released.IsTap || !onlyTaps))
                 waiting.Add(released);
-            while (waiting is [{ EndedAt: { } ended, Thing: { } pressed } press, ..] && Clock.Time >= ended + Press.Grace)
+            while (waiting is [{ EndedAt: { } ended, Thing: { } pressed } press, ..]
+                && Clock.Time >= ended + Press.Grace)
             {
                 waiting.RemoveAt(0);
                 var isAnswered = Director.Plays != press.PlaysBefore || press.Verdict == Verdict.Right
@@ -229,7 +230,9 @@ public sealed partial class Stage
         Press = new Press(at, onInterface, pickedUp, under, thing, Director.Plays);
     }
 
-    /// <summary>The press that the level is judging now: one that goes down in this frame is judged before it is seen.</summary>
+    /// <summary>
+    /// The press that the level is judging now: one that goes down in this frame may be judged before it is seen.
+    /// </summary>
     Press? Current()
     {
         if (Pointer.WasPressed)

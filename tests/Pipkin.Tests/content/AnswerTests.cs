@@ -3,7 +3,9 @@ using Pipkin.Tools;
 
 namespace Pipkin.Tests;
 
-/// <summary>The picture's answers to a try never say other than the level does, and each comes when it is looked for.</summary>
+/// <summary>
+/// The picture's answers to a try never say other than the level does, and each comes when it is looked for.
+/// </summary>
 public class AnswerTests
 {
     const int WaterTheFlower = 38, FindThreeLadybirds = 5;

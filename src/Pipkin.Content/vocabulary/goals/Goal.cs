@@ -37,9 +37,6 @@ public abstract class Goal
     /// <summary>Whether only a tap, and not a press that travelled, gets the answer of what was pressed.</summary>
     internal virtual bool AnswersOnlyTaps => false;
 
-    /// <summary>The level kind's component, once it is on the stage.</summary>
-    internal LevelBase? Built { get; set; }
-
     /// <summary>Puts the level kind on the stage, once the puzzle has said all it has to say.</summary>
     internal abstract LevelBase Build();
 
