@@ -52,11 +52,8 @@ public static class Arranging
         /// Does these when a bare hand lets go of it, having tapped it or tried to carry it off. Unlike
         /// <see cref="Answers"/> it takes no notice of the eraser, so it suits what is to be rubbed out.
         /// </summary>
-        public T AnswersHand(params Act[] acts) => thing.With(() =>
-        {
-            thing.AnswersTheHand = true;
-            thing.Stage.OnTouch(thing, byHandAlone: true).Then(acts);
-        });
+        public T AnswersHand(params Act[] acts) =>
+            thing.With(() => thing.Stage.OnTouch(thing, byHandAlone: true).Then(acts));
 
         T With(Action change)
         {

@@ -30,8 +30,9 @@ public sealed class Director : Component
     readonly List<Action> chores = [];
     float storyEnds, asidesEnd, generalEnds;
     bool wasWrong;
-    int wrongNotedIn = -1;
-    Reaction? stray;
+
+    /// <summary>Answers to presses that nothing else answered, waiting until nothing plays; one a thing.</summary>
+    readonly List<(Thing Thing, Act Answer)> strays = [];
 
     public Solution Solution { get; internal set; } = null!;
 
@@ -48,7 +49,7 @@ public sealed class Director : Component
 
     /// <summary>
     /// How many times something has begun to play that was a step of the story or a thing's own answer, as against
-    /// the general answer to a wrong action.
+    /// the general answer to a wrong action or the answer of what was pressed.
     /// </summary>
     internal int Plays { get; private set; }
 
@@ -73,22 +74,43 @@ public sealed class Director : Component
     /// <summary>A pointer to what the player should use, shown beside whatever answers the try itself.</summary>
     internal Reaction WhenPointing(Func<bool> condition) => Add(condition, isAside: true, isPointer: true);
 
+    /// <summary>
+    /// The answer to a try that <paramref name="tried"/> reports, once the finger has lifted.
+    /// </summary>
+    internal Reaction WhenLifted(Func<bool> tried)
+    {
+        var isDue = false;
+        return WhenTried(() =>
+        {
+            isDue |= tried();
+            if (!isDue || !IsLifted)
+                return false;
+            isDue = false;
+            return true;
+        });
+    }
+
+    /// <summary>
+    /// A try is answered once the finger lifts, when the player looks for the answer: while it is down, the eyes are
+    /// on the finger.
+    /// </summary>
+    internal static bool IsLifted => !Pointer.IsHeld;
+
     internal void EveryFrame(Action chore) => chores.Add(chore);
 
-    internal void NoteWrongAction() => (wasWrong, wrongNotedIn) = (true, Clock.FrameCount);
-
-    /// <summary>A wrong action has been counted and not answered yet.</summary>
-    internal bool IsWrongNoted => wasWrong;
-
-    /// <summary>A wrong action has been counted in this frame: the level's answer to what was just done.</summary>
-    internal bool IsWrongJustNoted => wrongNotedIn == Clock.FrameCount;
+    internal void NoteWrongAction() => wasWrong = true;
 
     internal void NoteWin() => IsWon = true;
 
     /// <summary>
-    /// Answers a try that nothing else has answered, as soon as nothing plays; a later one takes its place.
+    /// Answers a press on a thing that nothing else has answered, as soon as nothing plays. Each thing waiting gives
+    /// its answer then, a thing pressed again only once, where it was pressed last.
     /// </summary>
-    internal void AnswerStray(Act answer) => stray = new Reaction().Then(answer);
+    internal void AnswerStray(Thing thing, Act answer)
+    {
+        strays.RemoveAll(waiting => waiting.Thing == thing);
+        strays.Add((thing, answer));
+    }
 
     /// <summary>A thing's own answer to a try, played at once.</summary>
     internal void Answer(Act answer) => Play(new Reaction().Then(answer), isAside: true);
@@ -119,18 +141,19 @@ public sealed class Director : Component
 
         // Any other wrong action is answered once the finger has lifted, when the player looks for the answer; one
         // made while something plays, as soon as that is over. None is dropped.
-        if (wasWrong && !IsWon && !Pointer.IsHeld && Clock.Time >= MathF.Max(Busy, generalEnds))
+        if (wasWrong && !IsWon && IsLifted && Clock.Time >= MathF.Max(Busy, generalEnds))
         {
             Play(Wrong, isAside: true, isGeneral: true);
             wasWrong = false;
         }
         wasWrong &= !IsWon;
         // What was pressed answers beside the lead's general answer, not after it.
-        if (stray is { } pending && (IsWon || Clock.Time >= Busy))
+        if (strays.Count > 0 && (IsWon || Clock.Time >= Busy))
         {
             if (!IsWon)
-                Play(pending, isAside: true);
-            stray = null;
+                foreach (var (_, answer) in strays)
+                    Play(new Reaction().Then(answer), isAside: true, isStray: true);
+            strays.Clear();
         }
 
         // The finale waits its turn, so that nothing left over from before can undo it.
@@ -147,10 +170,11 @@ public sealed class Director : Component
         return cues[^1].Reaction;
     }
 
-    float Play(Reaction reaction, bool isAside, bool isGeneral = false)
+    // What a press that nothing else answered plays is no answer to the presses that follow it.
+    float Play(Reaction reaction, bool isAside, bool isGeneral = false, bool isStray = false)
     {
         var end = Clock.Time + reaction.Act.Seconds;
-        Plays += isGeneral ? 0 : 1;
+        Plays += isGeneral || isStray ? 0 : 1;
         if (isGeneral)
             (generalEnds, Answers) = (MathF.Max(generalEnds, end), Answers + 1);
         else if (isAside)

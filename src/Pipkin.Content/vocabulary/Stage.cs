@@ -11,36 +11,47 @@ public sealed partial class Stage
     Actor? lead;
     Act? wrong;
     float? rubbingSince;
-
-    /// <summary>
-    /// Where the pointer last went down on the picture; none if it went down on the interface, or picked up something
-    /// to carry.
-    /// </summary>
-    internal Vector2? PressedAt => pressedAt;
-
-    Vector2? pressedAt;
+    int pressedIn = -1;
 
     internal Stage(SceneObject root, string drawingPath)
     {
         (Root, drawing) = (root, Art.Drawing(drawingPath));
         Director.EveryFrame(() =>
         {
-            if (!Pointer.WasPressed)
-                return;
-            pressedAt = GameManager.IsClickOnUi ? null : Pointer.WorldPosition;
+            if (Pointer.WasPressed)
+                Begin();
+            else if (Press is { HasEnded: false } held)
+                held.Follow(Pointer.WorldPosition);
+            if (Pointer.WasReleased)
+                Press?.End(Clock.Time);
 
-            // The level picks up what is carried within a reach of the press, so what stands under the press then is
-            // not what was tried: the drop is, and the level answers it.
-            if (Root.All<ItemDrag>().Any(item => item.isSelect && item.levelType == LevelType.DragAndDrop))
-                pressedAt = null;
+            if (Rubbing() is { } point && Card.InWorld.Contains(point))
+            {
+                rubbingSince ??= Clock.Time;
+                SettledRub = Clock.Time - rubbingSince >= Press.Settle ? point : null;
+            }
+            else
+                (rubbingSince, SettledRub) = (null, null);
         });
     }
+
+    /// <summary>The press that is going on, or else the last one; none before the first.</summary>
+    internal Press? Press { get; private set; }
+
+    /// <summary>
+    /// Where the eraser rubs, once it has been on the picture a moment. Carried up from the tray, it passes over
+    /// whatever stands at the bottom of the picture, and that is no try.
+    /// </summary>
+    internal Vector2? SettledRub { get; private set; }
 
     /// <summary>What the puzzle put on the stage, as against the parts of it.</summary>
     readonly List<Thing> placed = [];
 
-    /// <summary>The goal's cross, once there is a goal.</summary>
-    Action<Vector2>? crossOut;
+    /// <summary>The cross of the picture's own answers, which is never the level's: that one counts.</summary>
+    SpriteView? cross;
+
+    /// <summary>The name of that cross in the level.</summary>
+    public const string AnswerCross = "Answer cross";
 
     T Placed<T>(T thing) where T : Thing
     {
@@ -133,47 +144,40 @@ public sealed partial class Stage
         var touched = Vector2.Zero;
         return Director.WhenTried(() =>
             {
-                var isPress = Pointer.WasReleased && pressedAt is not null;
-                var point = isPress ? pressedAt : byHandAlone ? null : Rubbed();
+                var press = Pointer.WasReleased && Press is { Point: not null, Verdict: not Verdict.Right } released
+                    ? released
+                    : null;
+                var point = press?.Point ?? (byHandAlone ? null : SettledRub);
                 if (point is not { } at || !thing.Object.IsActiveInScene || !thing.WorldArea.Contains(at))
                     return false;
-                if (!byHandAlone && !overTargets && Physics.At(at) is { } under && !(isPress && IsToBeRubbed(under)))
+                var under = press is null ? Physics.At(at) : press.Under;
+                if (!byHandAlone && !overTargets && under is not null && !(press is not null && IsToBeRubbed(under)))
                     return false;
                 touched = at;
                 return true;
             })
-            .Then(new Act(0, () => crossOut?.Invoke(touched)));
+            .Then(new Act(0, () => CrossOut(touched)));
     }
 
     /// <summary>What the level takes presses on only with the eraser, so a bare press there is the picture's.</summary>
     bool IsToBeRubbed(Collider collider) =>
         placed.OfType<Erasable>().Any(erasable => erasable.Object.Tree().Contains(collider.Object));
 
-    /// <summary>
-    /// Where the eraser rubs, once it has been on the picture a moment. Carried up from the tray, it passes over
-    /// whatever stands at the bottom of the picture, and that is no try.
-    /// </summary>
-    Vector2? Rubbed()
-    {
-        const float Settle = 0.4f;
-        if (Rubbing() is not { } point || !Card.InWorld.Contains(point))
-        {
-            rubbingSince = null;
-            return null;
-        }
-        rubbingSince ??= Clock.Time;
-        return Clock.Time - rubbingSince >= Settle ? point : null;
-    }
-
     internal void Finish(Goal goal)
     {
-        var level = goal.Built = goal.Build();
-        crossOut = goal.CrossOut;
+        var level = goal.Build();
         if (goal.Successes > 1)
             ProgressBeads.Add(Root, goal.Successes, () => goal.Solution.Moves.Count(move => move.IsDone()));
         level.tick = Effects.Tick(Root);
         level.falseIcon = Effects.Cross(Root);
-        level.OnWrongAction += Director.NoteWrongAction;
+        cross = Effects.Cross(Root);
+        cross.Object.Name = AnswerCross;
+        level.OnWrongAction += () =>
+        {
+            Director.NoteWrongAction();
+            Current()?.Judge(Verdict.Wrong);
+        };
+        level.OnRightAction += () => Current()?.Judge(Verdict.Right);
         Director.Wrong.Then(wrong ?? lead?.Refusal ?? Act.Nothing);
         AnswerStrayPresses(goal.AnswersWrongPresses, goal.AnswersOnlyTaps);
         Director.UnusedParts = [.. drawing.Root.Parts.Select(part => part.Name).Except(used)];
@@ -185,42 +189,80 @@ public sealed partial class Stage
     /// A press on something in the picture that gets no answer of its own, by the time the finger has been up a
     /// moment, is answered by what was pressed, with the cross where it was pressed: a character shakes its head, a
     /// thing wobbles. The general answer to a wrong action, given far off by the lead, is not enough to show what was
-    /// tried. So no try goes unseen, though only the puzzle's own answers say why.
+    /// tried. So no try goes unseen, though only the puzzle's own answers say why. What the level took as right is
+    /// answered already.
     /// </summary>
     void AnswerStrayPresses(bool evenWhenWrong, bool onlyTaps)
     {
-        const float Grace = 0.25f;
-        var (playsBefore, answerAt, pressPoint) = (0, (float?)null, Vector2.Zero);
-        Thing? pressed = null;
+        List<Press> waiting = [];
         Director.EveryFrame(() =>
         {
-            if (Pointer.WasPressed)
+            if (Pointer.WasReleased && Press is { Thing: not null } released && (released.IsTap || !onlyTaps))
+                waiting.Add(released);
+            while (waiting is [{ EndedAt: { } ended, Thing: { } pressed } press, ..]
+                && Clock.Time >= ended + Press.Grace)
             {
-                (pressed, answerAt, playsBefore) = (null, null, Director.Plays);
-                if (pressedAt is { } at && Card.InWorld.Contains(at))
-                {
-                    var under = Physics.At(at)?.Object;
-                    (pressed, pressPoint) = (placed.Find(thing => thing.Object == under)
-                        ?? placed.Where(thing => thing.Object.IsActiveInScene && thing.Shows(at))
-                            .MinBy(thing => thing.WorldArea.Size.X * thing.WorldArea.Size.Y), at);
-                }
+                waiting.RemoveAt(0);
+                var isAnswered = Director.Plays != press.PlaysBefore || press.Verdict == Verdict.Right
+                    || press.Verdict == Verdict.Wrong && !evenWhenWrong;
+                if (isAnswered || Director.HasFinaleBegun)
+                    continue;
+                var where = press.From;
+                Director.AnswerStray(pressed, Act.Together(pressed.Stray, new Act(0, () => CrossOut(where))));
             }
-            if (Pointer.WasReleased && pressed is not null)
-            {
-                const float Travel = 0.4f;
-                answerAt = Clock.Time + Grace;
-                if (onlyTaps && Vector2.Distance(Pointer.WorldPosition, pressPoint) > Travel)
-                    (pressed, answerAt) = (null, null);
-            }
-            if (answerAt is not { } due || Clock.Time < due)
-                return;
-            if (Director.Plays == playsBefore && (evenWhenWrong || !Director.IsWrongNoted) && !Director.HasFinaleBegun)
-            {
-                var where = pressPoint;
-                Director.AnswerStray(Act.Together(pressed!.Stray, new Act(0, () => crossOut?.Invoke(where))));
-            }
-            (pressed, answerAt) = (null, null);
         });
+    }
+
+    /// <summary>Makes the record of a press that went down in this frame, the first time it is asked for.</summary>
+    void Begin()
+    {
+        if (pressedIn == Clock.FrameCount)
+            return;
+        pressedIn = Clock.FrameCount;
+        var at = Pointer.WorldPosition;
+        var onInterface = GameManager.IsClickOnUi;
+
+        // The level picks up what is carried within a reach of the press, so what stands under the press then is
+        // not what was tried: the drop is, and the level answers it.
+        var pickedUp = Root.All<ItemDrag>().Any(item => item.isSelect && item.levelType == LevelType.DragAndDrop);
+        var under = onInterface || pickedUp ? null : Physics.At(at);
+        var thing = onInterface || pickedUp || !Card.InWorld.Contains(at) ? null : ThingAt(at, under);
+        Press = new Press(at, onInterface, pickedUp, under, thing, Director.Plays);
+    }
+
+    /// <summary>
+    /// The press that the level is judging now: one that goes down in this frame may be judged before it is seen.
+    /// </summary>
+    Press? Current()
+    {
+        if (Pointer.WasPressed)
+            Begin();
+        return Press;
+    }
+
+    Thing? ThingAt(Vector2 at, Collider? under) =>
+        placed.Find(thing => thing.Object == under?.Object)
+        ?? placed.Where(thing => thing.Object.IsActiveInScene && thing.Shows(at))
+            .MinBy(thing => thing.WorldArea.Size.X * thing.WorldArea.Size.Y);
+
+    /// <summary>
+    /// Shows the picture's own cross where a try went wrong, unless it is up already. It counts no wrong action, and
+    /// it stays up long enough to be seen by a player who looks once the finger has lifted.
+    /// </summary>
+    internal void CrossOut(Vector2 at)
+    {
+        if (cross is not { Object: { Active: false } icon })
+            return;
+        var (inset, size) = (new Vector2(0.9f), icon.LocalScale);
+        (icon.Position, icon.LocalScale, icon.Active) =
+            (Vector2.Clamp(at, Card.InWorld.Min + inset, Card.InWorld.Max - inset), size / 2, true);
+        new TweenChain()
+            .Append(icon.TweenScale(size * 1.6f, 0.25f).Eased(Ease.OutBack))
+            .Append(icon.TweenScale(size * 1.3f, 0.15f))
+            .Pause(0.8f)
+            .Append(icon.TweenScale(size / 2, 0.3f).Eased(Ease.InQuad))
+            .Call(() => (icon.Active, icon.LocalScale) = (false, size))
+            .OwnedBy(icon);
     }
 
     DrawingPart Use(string id)

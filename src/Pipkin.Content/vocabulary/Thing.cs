@@ -25,9 +25,6 @@ public class Thing
 
     internal Stage Stage { get; }
 
-    /// <summary>It has an answer of its own for a bare hand that lets go of it.</summary>
-    internal bool AnswersTheHand { get; set; }
-
     /// <summary>Where it can be touched, in its own space, when that is not simply where it shows.</summary>
     internal Box? OwnArea { get; set; }
 

@@ -26,6 +26,9 @@ public class LevelBase : Component
     /// <summary>Raised for each wrong action that is counted; one attempt may count twice in the same frame.</summary>
     public event Action? OnWrongAction;
 
+    /// <summary>Raised for each action that the level takes as right, as it is felt.</summary>
+    public event Action? OnRightAction;
+
     /// <summary>Skipped, replaced or put out of sight, though it may still exist.</summary>
     public bool IsLeft => wasLeft || !IsAlive || !Object.IsActiveInScene;
 
@@ -47,7 +50,11 @@ public class LevelBase : Component
         hintObj?.Active = true;
     }
 
-    public void Success() => VibrateManager.Instance.Haptic(HapticType.SoftImpact);
+    public void Success()
+    {
+        VibrateManager.Instance.Haptic(HapticType.SoftImpact);
+        OnRightAction?.Invoke();
+    }
 
     /// <summary>A wrong action without the cross.</summary>
     public void Warning() => LevelFeedback.CountWrongAction(this);

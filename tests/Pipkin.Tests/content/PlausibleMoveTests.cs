@@ -63,7 +63,7 @@ public class PlausibleMoveTests
         using var game = TestGame.AtLevel(9);
         var director = game.Level.Object.Get<Director>()!;
         var crossed = false;
-        game.FrameDone += () => crossed |= game.Level.falseIcon!.Object.Active;
+        game.FrameDone += () => crossed |= AnyCross(game);
 
         // Taken by its left side, within the set square's box, as a player reaching for it does.
         var (cup, square) = (game.Level.Object.Find("cup")!, game.Level.Object.Find("set-square")!);
@@ -99,7 +99,7 @@ public class PlausibleMoveTests
         var crab = game.Level.Object.Find("crab")!;
         var (turned, still) = (false, crab.Rotation);
         game.FrameDone += () => turned |= MathF.Abs(crab.Rotation - still) > 1;
-        var (fish, cross) = (game.Level.Object.Find("fish-1")!, game.Level.falseIcon!.Object);
+        var (fish, cross) = (game.Level.Object.Find("fish-1")!, AnswerCross(game));
         var at = Driver.ScreenPointOf(fish);
         game.Drag(0.3f, at, at + new Vector2(-250, 0));
         game.Wait(0.5f);
@@ -115,7 +115,7 @@ public class PlausibleMoveTests
     {
         using var game = TestGame.AtLevel(75);
         var (ink, lingering) = (game.Level.Object.Find("Ink")!.Get<LineView>()!, game.Level.Object.Find("Lingering")!);
-        var cross = game.Level.falseIcon!.Object;
+        var cross = AnswerCross(game);
         var sky = new[] { new Vector2(200, 300), new Vector2(500, 330), new Vector2(800, 300) };
         game.Drag(0.6f, [.. sky.Select(point => Driver.ToScreen(Card.ToWorld(point)))]);
         game.Wait(0.5f);
@@ -140,7 +140,7 @@ public class PlausibleMoveTests
         int shown, string name, float x, float y)
     {
         using var game = TestGame.AtLevel(shown);
-        var (thing, cross) = (game.Level.Object.Find(name)!, game.Level.falseIcon!.Object);
+        var (thing, cross) = (game.Level.Object.Find(name)!, AnswerCross(game));
         var (home, at) = (thing.Position, Card.ToWorld(new Vector2(x, y)));
         var turned = false;
         game.FrameDone += () => turned |= MathF.Abs(thing.Rotation) > 1 && thing.Position == home;
@@ -181,7 +181,7 @@ public class PlausibleMoveTests
         game.FrameDone += () =>
         {
             moved |= hops ? thing.LocalPosition != place : thing.LocalRotation != turn;
-            crossed |= game.Level.falseIcon!.Object.Active;
+            crossed |= AnyCross(game);
         };
 
         var view = thing.All<SpriteView>().First(view => view.Sprite is not null);
@@ -204,7 +204,7 @@ public class PlausibleMoveTests
         using var game = TestGame.AtLevel(shown);
         var director = game.Level.Object.Get<Director>()!;
         var (eraser, thing) = (game.Level.Object.Find("Erase")!, game.Level.Object.Find(rubbed)!);
-        var cross = game.Level.falseIcon!.Object;
+        var cross = AnswerCross(game);
         var at = thing.ToWorld(thing.All<SpriteView>().First(view => view.Sprite is not null).Sprite!.Bounds.Center)
             + new Vector2(x, y);
         var rub = Enumerable.Range(0, 12).Select(step => at + new Vector2(step % 2 == 0 ? -0.4f : 0.4f, 0));
@@ -219,6 +219,11 @@ public class PlausibleMoveTests
         game.Wait(1);
         Assert.True(director.Answers > 0);
     }
+
+    /// <summary>The cross with which the picture answers a try, as against the level's own.</summary>
+    static SceneObject AnswerCross(TestGame game) => game.Level.Object.Find(Stage.AnswerCross)!;
+
+    static bool AnyCross(TestGame game) => game.Level.falseIcon!.Object.Active || AnswerCross(game).Active;
 
     static Vector2 Turn(float share) => new(MathF.Cos(share * MathF.Tau), MathF.Sin(share * MathF.Tau));
 }

@@ -25,14 +25,8 @@ public sealed class ArrowsGoal : Goal
 
         // A swipe the way of an arrow, or a tap, anywhere but on the buttons does nothing here, so the buttons say
         // so as the finger lifts.
-        var pressedOff = false;
-        Director.WhenTried(() =>
-            {
-                if (Pointer.WasPressed)
-                    pressedOff = !GameManager.IsClickOnUi && Card.InWorld.Contains(Pointer.WorldPosition)
-                        && Physics.At(Pointer.WorldPosition) is null;
-                return Pointer.WasReleased && pressedOff;
-            })
+        Director.WhenTried(() => Pointer.WasReleased
+                && Stage.Press is { Point: { } at, Under: null } && Card.InWorld.Contains(at))
             .Then(Act.Together([.. buttons.Values.Select((button, place) =>
                 new Thing(stage, button.Object).Wobble(14, 0.9f).After(0.08f * place))]));
     }

@@ -49,19 +49,28 @@ public abstract class CarryGoal : Goal
 
     /// <summary>
     /// Let go short of its place, the thing is back where it was at once. The cross marks where it was let go,
-    /// and the thing wobbles at home, so the player sees that it was tried there.
+    /// and the thing wobbles at home, so the player sees that it was tried there: once the level has called the
+    /// press that carried it wrong, whenever in that press it says so.
     /// </summary>
     void AnswerMisses(Thing thing, Func<bool> isDone)
     {
         var last = thing.Object.Position;
+        (Press Press, Vector2 At)? sprang = null;
         Director.EveryFrame(() =>
         {
-            var isMiss = Director.IsWrongJustNoted && !isDone();
             var (droppedAt, now) = (last, thing.Object.Position);
             last = now;
-            if (!isMiss || !Pointer.WasReleased || Vector2.Distance(droppedAt, now) < Reach / 2)
+            if (Pointer.WasReleased && Stage.Press is { } press && Vector2.Distance(droppedAt, now) >= Reach / 2)
+                sprang = (press, droppedAt);
+            if (sprang is not ({ } carried, var at) || carried != Stage.Press || isDone())
+            {
+                sprang = null;
                 return;
-            CrossOut(droppedAt);
+            }
+            if (carried.Verdict != Verdict.Wrong)
+                return;
+            sprang = null;
+            CrossOut(at);
             Director.Answer(thing.Refusal);
         });
     }
@@ -78,13 +87,13 @@ public abstract class CarryGoal : Goal
     }
 
     /// <summary>A thing of no record: it follows the pointer and springs back.</summary>
-    private protected Reaction Stray(Thing thing, Func<SceneObject?> strayInHand)
+    private protected Reaction Unrecorded(Thing thing, Func<SceneObject?> unrecordedInHand)
     {
         var reaction = Wrong(thing, out var tried);
         var wasHeld = false;
         Director.EveryFrame(() =>
         {
-            var isHeld = strayInHand() == thing.Object;
+            var isHeld = unrecordedInHand() == thing.Object;
             if (wasHeld && !isHeld)
                 tried();
             wasHeld = isHeld;

@@ -45,7 +45,7 @@ public sealed class DragGoal : CarryGoal
     {
         // A decoy's record would make a level of all records unwinnable.
         if (!level.isAny)
-            return Stray(thing, () => level.itemNotCorrect);
+            return Unrecorded(thing, () => level.itemNotCorrect);
 
         var home = Home ?? throw new InvalidOperationException("Add the right thing before its decoys.");
         var reaction = Wrong(thing, out var tried);

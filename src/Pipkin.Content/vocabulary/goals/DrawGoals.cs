@@ -46,17 +46,21 @@ public abstract class SketchGoal : Goal
         var fade = lingering.Add(new Group { Alpha = 0 });
         var line = lingering.Add(new LineView { SortingLayer = Layers.Front }.Inked());
         List<Vector2> drawn = [];
+        Press? drawnBy = null;
         Director.EveryFrame(() =>
         {
             if (Ink.Points.Count > 0)
             {
-                drawn = [.. Ink.Points.Select(Ink.Object.ToWorld)];
+                (drawn, drawnBy) = ([.. Ink.Points.Select(Ink.Object.ToWorld)], Stage.Press);
                 return;
             }
-            if (drawn.Count == 0)
+            // What the level says of the stroke is said of the press that drew it, as it ends or a little later.
+            if (drawn.Count == 0 || drawnBy != Stage.Press)
+            {
+                drawn = [];
                 return;
-            // A wrong action still held from before is not this stroke's.
-            if (Director.IsWrongJustNoted)
+            }
+            if (drawnBy is { Verdict: Verdict.Wrong })
             {
                 line.Points.Clear();
                 line.Points.AddRange(drawn.Select(lingering.ToLocal));
@@ -65,8 +69,10 @@ public abstract class SketchGoal : Goal
                 fade.Alpha = 1;
                 fade.TweenAlpha(0, FadeSeconds).Delayed(LingerSeconds);
                 CrossOut(drawn[^1]);
+                drawn = [];
             }
-            drawn = [];
+            else if (drawnBy is { HasEnded: true, Verdict: Verdict.Right })
+                drawn = [];
         });
     }
 

@@ -17,7 +17,7 @@ public abstract class RubbingGoal : Goal
         // finger lifts. What was tried answers besides, as anything pressed in the picture does.
         var eraser = new Thing(stage, Tray.Eraser);
         Director.WhenPointing(() => Pointer.WasReleased
-                && (Tray.HoldsAnotherTool || stage.PressedAt is { } at && Card.InWorld.Contains(at)))
+                && (Tray.HoldsAnotherTool || stage.Press?.Point is { } at && Card.InWorld.Contains(at)))
             .Then(eraser.Wobble(degrees: 25, seconds: 1.2f));
         WatchForMisses();
     }
@@ -38,8 +38,7 @@ public abstract class RubbingGoal : Goal
     // moment on the picture, a rub that spent little of its time on what is to be rubbed out is a miss.
     void WatchForMisses()
     {
-        const float Settle = 0.4f;
-        var (onCardSince, wasOnCard, wasOnTarget) = ((float?)null, false, false);
+        var (wasOnCard, wasOnTarget) = (false, false);
         var (settled, settledOnTarget, last) = (0, 0, Vector2.Zero);
         Director.EveryFrame(() =>
         {
@@ -49,8 +48,7 @@ public abstract class RubbingGoal : Goal
                     return;
                 var isOnTarget = targets.Exists(target => target.WasDrawnAt(point));
                 (wasOnCard, wasOnTarget, last) = (true, wasOnTarget || isOnTarget, point);
-                onCardSince ??= Clock.Time;
-                if (Clock.Time - onCardSince < Settle)
+                if (Stage.SettledRub is null)
                     return;
                 settled++;
                 settledOnTarget += isOnTarget ? 1 : 0;
@@ -62,7 +60,7 @@ public abstract class RubbingGoal : Goal
                 Director.NoteWrongAction();
                 CrossOut(last);
             }
-            (onCardSince, wasOnCard, wasOnTarget, settled, settledOnTarget) = (null, false, false, 0, 0);
+            (wasOnCard, wasOnTarget, settled, settledOnTarget) = (false, false, 0, 0);
         });
     }
 }

@@ -37,9 +37,6 @@ public abstract class Goal
     /// <summary>Whether only a tap, and not a press that travelled, gets the answer of what was pressed.</summary>
     internal virtual bool AnswersOnlyTaps => false;
 
-    /// <summary>The level kind's component, once it is on the stage.</summary>
-    internal LevelBase? Built { get; set; }
-
     /// <summary>Puts the level kind on the stage, once the puzzle has said all it has to say.</summary>
     internal abstract LevelBase Build();
 
@@ -61,37 +58,16 @@ public abstract class Goal
         return Director.When(isDone);
     }
 
-    /// <summary>
-    /// The thing's answer to a try; <paramref name="tried"/> is for the level kind's event to call. A try made with
-    /// the finger down is answered once it lifts, when the player looks for the answer.
-    /// </summary>
+    /// <summary>The thing's answer to a try; <paramref name="tried"/> is for the level kind's event to call.</summary>
     private protected Reaction Refusal(Thing thing, out Action tried)
     {
         var wasTried = false;
         tried = () => wasTried = true;
-        return Director.WhenTried(() => wasTried && !Pointer.IsHeld && !(wasTried = false))
-            .Then(thing.Refusal.Meanwhile());
+        return Director.WhenLifted(() => wasTried && !(wasTried = false)).Then(thing.Refusal.Meanwhile());
     }
 
-    /// <summary>
-    /// Shows the cross where a try went wrong, unless it is up already. It counts no wrong action, and it stays up
-    /// long enough to be seen by a player who looks once the finger has lifted.
-    /// </summary>
-    internal void CrossOut(Vector2 at)
-    {
-        if (Built?.falseIcon is not { Object: { Active: false } icon } cross)
-            return;
-        var (inset, size) = (new Vector2(0.9f), icon.LocalScale);
-        (icon.Position, icon.LocalScale, icon.Active) =
-            (Vector2.Clamp(at, Card.InWorld.Min + inset, Card.InWorld.Max - inset), size / 2, true);
-        new TweenChain()
-            .Append(icon.TweenScale(size * 1.6f, 0.25f).Eased(Ease.OutBack))
-            .Append(icon.TweenScale(size * 1.3f, 0.15f))
-            .Pause(0.8f)
-            .Append(icon.TweenScale(size / 2, 0.3f).Eased(Ease.InQuad))
-            .Call(() => (icon.Active, icon.LocalScale, cross.Enabled) = (false, size, true))
-            .OwnedBy(icon);
-    }
+    /// <summary>The picture's own cross, which counts no wrong action.</summary>
+    private protected void CrossOut(Vector2 at) => Stage.CrossOut(at);
 
     /// <summary>Makes the thing stop taking presses once it has played its part, so that it blocks nothing.</summary>
     private protected void Retire(Collider collider, Func<bool> isDone) =>

@@ -22,15 +22,11 @@ public sealed class SwipeGoal : Goal
         // The level says nothing to a swipe the wrong way, or to a mere tap, so the picture answers it as it answers
         // any other wrong try, with the cross on the thing, without counting one. The level judges a swipe as soon
         // as it has gone far enough, but the answer waits for the finger to lift, when the player looks for it.
-        var (wasHeld, isRefused) = (false, false);
-        Director.WhenTried(() =>
+        var wasHeld = false;
+        Director.WhenLifted(() =>
         {
             (var before, wasHeld) = (wasHeld, level.currentData == record);
-            isRefused |= before && !wasHeld && !record.IsCorrect;
-            if (!isRefused || Pointer.IsHeld)
-                return false;
-            isRefused = false;
-            return true;
+            return before && !wasHeld && !record.IsCorrect;
         }).Then(thing.Refusal.Meanwhile(), new Act(0, () => CrossOut(thing.WorldArea.Center)),
             new Act(0, Director.NoteWrongAction));
 

@@ -38,7 +38,7 @@ public sealed class TraceGoal : CarryGoal
     public Reaction Decoy(Thing thing)
     {
         carried.Add(thing);
-        return Stray(thing, () => level.itemNotCorrect);
+        return Unrecorded(thing, () => level.itemNotCorrect);
     }
 
     internal override LevelBase Build()
@@ -51,15 +51,10 @@ public sealed class TraceGoal : CarryGoal
         level.winData.onComplete = Director.NoteWin;
 
         // While the pen draws nothing can be picked up, so a thing pressed then shakes as the finger lifts, as any
-        // other try is answered, instead of doing nothing.
-        Vector2? pressedAt = null;
-        Director.EveryFrame(() =>
-        {
-            if (Pointer.WasPressed)
-                pressedAt = level.pen.Active && !GameManager.IsClickOnUi ? Pointer.WorldPosition : null;
-        });
+        // other try is answered, instead of doing nothing. What was carried to its place is still in hand then.
         foreach (var thing in carried)
-            Director.WhenTried(() => Pointer.WasReleased && pressedAt is { } at && thing.WorldArea.Contains(at))
+            Director.WhenTried(() => Pointer.WasReleased && level.pen.Active
+                    && Stage.Press is { OnInterface: false } press && thing.WorldArea.Contains(press.From))
                 .Then(thing.Refusal.Meanwhile());
         return Stage.Root.Add(level);
     }

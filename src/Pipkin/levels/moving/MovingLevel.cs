@@ -33,7 +33,7 @@ public abstract class MovingLevel<TRecord, TWin> : LevelBase where TRecord : Mov
     TRecord? currentData;
     Vector2 defaultPos, offset;
 
-    // A stray: something that was picked up although it has no record.
+    // Something that was picked up although it has no record.
     public SceneObject? itemNotCorrect;
     Vector2 itemNotCorrectPos;
 
@@ -125,9 +125,9 @@ public abstract class MovingLevel<TRecord, TWin> : LevelBase where TRecord : Mov
 
     void Release()
     {
-        var (record, stray) = LetGo();
-        if (stray is not null)
-            CrossOut(stray);
+        var (record, unrecorded) = LetGo();
+        if (unrecorded is not null)
+            CrossOut(unrecorded);
 
         if (record is not null && isSequence && data.IndexOf(record) != index)
         {
@@ -158,14 +158,14 @@ public abstract class MovingLevel<TRecord, TWin> : LevelBase where TRecord : Mov
         Warning();
     }
 
-    /// <summary>Empties the hand. A stray returns to its place; a record's object stays, to be judged.</summary>
-    (TRecord? Record, SceneObject? Stray) LetGo()
+    /// <summary>Empties the hand. What has no record returns to its place; a record's object stays, to be judged.</summary>
+    (TRecord? Record, SceneObject? Unrecorded) LetGo()
     {
-        var (record, stray) = (currentData, itemNotCorrect);
+        var (record, unrecorded) = (currentData, itemNotCorrect);
         (currentData, itemNotCorrect) = (null, null);
-        (record?.target ?? stray)?.Get<ItemDrag>()?.OnDeselect();
-        stray?.LocalPosition = itemNotCorrectPos;
-        return (record, stray);
+        (record?.target ?? unrecorded)?.Get<ItemDrag>()?.OnDeselect();
+        unrecorded?.LocalPosition = itemNotCorrectPos;
+        return (record, unrecorded);
     }
 
     // A level that completes some time after its last drop may end in the middle of the next drag.

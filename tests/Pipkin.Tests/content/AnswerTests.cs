@@ -1,0 +1,117 @@
+using Pipkin.Content;
+using Pipkin.Tools;
+
+namespace Pipkin.Tests;
+
+/// <summary>
+/// The picture's answers to a try never say other than the level does, and each comes when it is looked for.
+/// </summary>
+public class AnswerTests
+{
+    const int WaterTheFlower = 38, FindThreeLadybirds = 5;
+
+    public static TheoryData<int, string> HeldTries => new()
+    {
+        // A wrong tap: its answer is the thing's own refusal.
+        { WaterTheFlower, "the wrong tap" },
+        // A fish swiped the wrong way: the level judges it while the finger is still on the picture.
+        { 46, "the swipe away from the cave" },
+        // A tap away from every shard, counted as the finger goes down: the lead's general answer.
+        { 35, "the tap beside the shards" },
+    };
+
+    [Theory, MemberData(nameof(HeldTries))]
+    public void A_try_is_answered_once_the_finger_lifts_and_not_before(int shown, string tried)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var director = game.Level.Object.Get<Director>()!;
+        var path = director.Solution.Blunders[0]().Path.Select(Driver.ToScreen).ToArray();
+        game.Press(path[0]);
+        foreach (var point in path.Skip(1).Append(path[^1] + (path.Length > 1 ? Vector2.Zero : new Vector2(2, 0))))
+        {
+            game.Step(4);
+            game.MoveTo(point);
+        }
+        game.Wait(1.5f);
+        Assert.True(director.Answers == 0, $"{tried} was answered while the finger was still down.");
+
+        game.Release();
+        game.Wait(1);
+        Assert.True(director.Answers > 0, $"{tried} got no answer once the finger lifted.");
+    }
+
+    /// <summary>The pot, on which a tap has no answer of its own.</summary>
+    static readonly Vector2 pot = new(680, 1240);
+
+    [Fact]
+    public void A_wrong_tap_just_after_a_tap_on_the_pot_is_crossed_out_where_it_was_made_and_counted()
+    {
+        var alone = WrongTap(tapThePotFirst: false);
+        Assert.True(alone > 0, "A wrong tap on its own counts no wrong action.");
+        Assert.Equal(alone, WrongTap(tapThePotFirst: true));
+
+        // Counts the wrong actions of the wrong tap, and checks its cross.
+        static int WrongTap(bool tapThePotFirst)
+        {
+            using var game = TestGame.AtLevel(WaterTheFlower);
+            var (level, wrong) = (game.Level, game.Level.Object.Find("tap-1")!);
+            if (tapThePotFirst)
+            {
+                game.Tap(Driver.ToScreen(Card.ToWorld(pot)));
+                game.Wait(0.4f);
+                var crossed = level.falseIcon!.Object.Active || level.Object.Find(Stage.AnswerCross)!.Active;
+                Assert.True(crossed, "The tap on the pot was not crossed out.");
+            }
+
+            var (counted, counts) = (DataManager.falseAmount, 0);
+            level.OnWrongAction += () => counts++;
+            game.Tap(wrong);
+            game.Step();
+            var cross = level.falseIcon!.Object;
+            Assert.True(cross.Active, "The wrong tap showed no cross of its own.");
+            Assert.True(Vector2.Distance(cross.Position, wrong.Position) < 2, "The level's cross is not on the tap.");
+            Assert.Equal((counted + counts) % 3, DataManager.falseAmount);
+            return counts;
+        }
+    }
+
+    [Fact]
+    public void A_tap_on_the_lens_over_a_ladybird_just_found_is_not_crossed_out()
+    {
+        using var game = TestGame.AtLevel(FindThreeLadybirds);
+        var (level, director) = ((LevelFind)game.Level, game.Level.Object.Get<Director>()!);
+        FindLevelTests.Slide(game, level.glass, level.dataFinds[0].item.Position - level.glass.Position);
+        game.Wait(director.SecondsLeft + 0.5f);
+        var answers = director.Answers;
+
+        var crossed = false;
+        var crosses = new[] { level.falseIcon!.Object, level.Object.Find(Stage.AnswerCross)! };
+        game.FrameDone += () => crossed |= crosses.Any(cross => cross.Active);
+        game.Tap(level.glass);
+        game.Wait(1.5f);
+        Assert.False(crossed, "A press that found a ladybird was crossed out.");
+        Assert.Equal(answers, director.Answers);
+    }
+
+    [Fact]
+    public void Presses_answered_while_a_wrong_tap_plays_out_all_get_their_answer()
+    {
+        using var game = TestGame.AtLevel(WaterTheFlower);
+        var level = game.Level.Object;
+        SceneObject[] pressed = [level.Find("pot")!, level.Find("wilted")!];
+        var turns = pressed.Select(thing => thing.Rotation).ToArray();
+        var turned = new HashSet<SceneObject>();
+        game.FrameDone += () => turned.UnionWith(pressed.Where((thing, i) => MathF.Abs(thing.Rotation - turns[i]) > 1));
+
+        game.Tap(level.Find("tap-1")!);
+        game.Wait(0.1f);
+        // Each press waits its moment for an answer of its own, and then the director is still busy.
+        game.Tap(Driver.ToScreen(Card.ToWorld(pot)));
+        game.Wait(0.35f);
+        game.Tap(Driver.ToScreen(Card.ToWorld(new Vector2(655, 1080))));
+        game.Wait(0.1f);
+        Assert.Empty(turned);
+        game.Wait(4);
+        Assert.Equal(pressed, turned.OrderBy(thing => Array.IndexOf(pressed, thing)));
+    }
+}
