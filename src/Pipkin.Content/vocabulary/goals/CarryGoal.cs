@@ -49,19 +49,26 @@ public abstract class CarryGoal : Goal
 
     /// <summary>
     /// Let go short of its place, the thing is back where it was at once. The cross marks where it was let go,
-    /// and the thing wobbles at home, so the player sees that it was tried there.
+    /// and the thing wobbles at home, so the player sees that it was tried there. Tapped, it is let go where it
+    /// was picked up, and answers the same.
     /// </summary>
     void AnswerMisses(Thing thing, Func<bool> isDone)
     {
-        var last = thing.Object.Position;
+        var (last, wasHeld) = (thing.Object.Position, false);
+        var item = thing.Object.Get<ItemDrag>();
         Director.EveryFrame(() =>
         {
             var isMiss = Director.IsWrongJustNoted && !isDone();
-            var (droppedAt, now) = (last, thing.Object.Position);
-            last = now;
-            if (!isMiss || !Pointer.WasReleased || Vector2.Distance(droppedAt, now) < Reach / 2)
+            var (droppedAt, now, held) = (last, thing.Object.Position, wasHeld);
+            (last, wasHeld) = (now, item?.isSelect ?? false);
+            if (!isMiss || !Pointer.WasReleased)
                 return;
-            CrossOut(droppedAt);
+            if (Vector2.Distance(droppedAt, now) >= Reach / 2)
+                CrossOut(droppedAt);
+            else if (held)
+                CrossOut(Pointer.WorldPosition);
+            else
+                return;
             Director.Answer(thing.Refusal);
         });
     }
