@@ -18,9 +18,6 @@ public sealed class Erasable : Thing
 
     internal Sprite Art { get; }
 
-    /// <summary>A flat sheet over what lies beneath keeps still: turned, it would uncover that at its corners.</summary>
-    internal override Act Refusal => Act.Nothing;
-
     /// <summary>
     /// Whether it was drawn at that point of the world before any of it was rubbed away: what lies in its box, beside
     /// it, is not it.

@@ -10,7 +10,7 @@ public class Thing
     const float SmallestTarget = 1.3f;
 
     /// <summary>The share of the picture's side past which a thing spans it.</summary>
-    const float Spans = 0.7f;
+    const float Spans = 0.85f;
 
     readonly Dictionary<string, Thing> parts = [];
     Tween? habit;

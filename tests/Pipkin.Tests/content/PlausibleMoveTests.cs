@@ -194,6 +194,62 @@ public class PlausibleMoveTests
     }
 
     [Theory]
+    // What spans the picture one way or the other: a tablecloth, the muddy ground, a tangle of hoses, a skirting
+    // board. Rocked, it would lift off the frame's edges or off the taps.
+    [InlineData(104, "table", 60, 1250)]
+    [InlineData(81, "mud", 1250, 1280)]
+    [InlineData(38, "hoses", 230, 700)]
+    [InlineData(82, "skirting", 1300, 880)]
+    public void A_tap_on_what_spans_the_picture_leaves_it_still_and_is_crossed_out_where_it_was_made(
+        int shown, string tapped, float x, float y)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var (thing, cross) = (game.Level.Object.Find(tapped)!, game.Level.falseIcon!.Object);
+        var at = Card.ToWorld(new Vector2(x, y));
+        game.Wait(0.5f);
+        var (turn, place, crossedAt) = (thing.LocalRotation, thing.LocalPosition, (Vector2?)null);
+        var still = true;
+        game.FrameDone += () =>
+        {
+            still &= (thing.LocalRotation, thing.LocalPosition) == (turn, place);
+            crossedAt ??= cross.Active ? cross.Position : null;
+        };
+
+        game.Tap(Driver.ToScreen(at));
+        game.Wait(1.5f);
+        Assert.True(still, $"The {tapped} moved.");
+        Assert.NotNull(crossedAt);
+        Assert.True(Vector2.Distance(crossedAt.Value, at) < 1, $"The cross is at {crossedAt}, not {at}.");
+    }
+
+    [Theory]
+    // A suspect behind the bush, tapped on its face, far above its feet.
+    [InlineData(81, "Cat", 250, 560)]
+    // A pigeon to be carried off, tapped instead: the level counts a wrong action, and the pigeon answers it.
+    [InlineData(106, "pigeon", 700, 560)]
+    public void A_tap_on_a_thing_that_says_no_is_crossed_out_where_it_was_made_and_the_thing_answers(
+        int shown, string tapped, float x, float y)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var (thing, cross) = (game.Level.Object.Find(tapped)!, game.Level.falseIcon!.Object);
+        var at = Card.ToWorld(new Vector2(x, y));
+        game.Wait(0.5f);
+        var (turn, place, crossedAt) = (thing.LocalRotation, thing.LocalPosition, (Vector2?)null);
+        var moved = false;
+        game.FrameDone += () =>
+        {
+            moved |= (thing.LocalRotation, thing.LocalPosition) != (turn, place);
+            crossedAt ??= cross.Active ? cross.Position : null;
+        };
+
+        game.Tap(Driver.ToScreen(at));
+        game.Wait(1.2f);
+        Assert.True(moved, $"The {tapped} took no notice.");
+        Assert.NotNull(crossedAt);
+        Assert.True(Vector2.Distance(crossedAt.Value, at) < 1, $"The cross is at {crossedAt}, not {at}.");
+    }
+
+    [Theory]
     // The rabbit, by way of a weed that the eraser passes on its way up from the tray.
     [InlineData(44, "Rabbit", "weed-1", 0, 2)]
     // The tomato beside the onion.
