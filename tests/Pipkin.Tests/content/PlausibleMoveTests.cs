@@ -194,12 +194,37 @@ public class PlausibleMoveTests
     }
 
     [Theory]
+    // Along the wavy row of "Make the row straight", either way, slowly or quickly, on the row or just under it.
+    [InlineData(530, 850, 1190, 850, 0.5f)]
+    [InlineData(1190, 850, 530, 850, 0.5f)]
+    [InlineData(500, 820, 1230, 820, 0.2f)]
+    [InlineData(540, 900, 1180, 900, 1.5f)]
+    [InlineData(700, 800, 1100, 800, 0.3f)]
+    [InlineData(560, 760, 1200, 760, 0.8f)]
+    public void A_straight_swipe_along_the_wavy_row_is_answered_where_it_began(
+        float x1, float y1, float x2, float y2, float seconds)
+    {
+        using var game = TestGame.AtLevel(28);
+        var (director, cross) = (game.Level.Object.Get<Director>()!, game.Level.falseIcon!.Object);
+        var (from, to) = (Card.ToWorld(new Vector2(x1, y1)), Card.ToWorld(new Vector2(x2, y2)));
+        game.Wait(0.5f);
+        Vector2? crossedAt = null;
+        game.FrameDone += () => crossedAt ??= cross.Active ? cross.Position : null;
+
+        game.Drag(seconds, Driver.ToScreen(from), Driver.ToScreen(to));
+        game.Wait(1);
+        Assert.True(director.Answers > 0, "Nothing answered the swipe.");
+        Assert.NotNull(crossedAt);
+        Assert.True(Vector2.Distance(crossedAt.Value, from) < 1, $"The cross is at {crossedAt}, not {from}.");
+    }
+
+    [Theory]
     // What spans the picture one way or the other: a tablecloth, the muddy ground, a tangle of hoses, a skirting
     // board. Rocked, it would lift off the frame's edges or off the taps.
     [InlineData(104, "table", 60, 1250)]
     [InlineData(81, "mud", 1250, 1280)]
     [InlineData(38, "hoses", 230, 700)]
-    [InlineData(82, "skirting", 1300, 880)]
+    [InlineData(82, "skirting", 1320, 790)]
     public void A_tap_on_what_spans_the_picture_leaves_it_still_and_is_crossed_out_where_it_was_made(
         int shown, string tapped, float x, float y)
     {
