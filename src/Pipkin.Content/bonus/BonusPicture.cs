@@ -57,5 +57,6 @@ public sealed record BonusPicture(string Title, string File, int LayerCount, int
             prize.Burst("star", count: 10),
             .. waving.Select((part, place) => part.Sway(degrees: 9, period: 0.9f + 0.35f * place)),
         ]));
+        root.Get<ProgressBeads>()!.Partly = () => goal.LayerProgress;
     }
 }

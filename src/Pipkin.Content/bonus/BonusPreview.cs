@@ -6,17 +6,18 @@ namespace Pipkin.Content;
 /// </summary>
 sealed class BonusPreview(BonusPicture picture, LevelBonus level, Image image, SceneObject tick) : Component
 {
-    const float Side = 860, Height = 150;
+    /// <summary>The picture's side, and the height of its middle over the page's.</summary>
+    internal const float Side = 860, Middle = 150;
 
     int newestRequest;
 
     public static void Build(SceneObject page, BonusPicture picture, int place)
     {
         page.Text(picture.Title, 0, 680, size: 72);
-        page.Fill(Palette.Sand, 0, Height, Side, Side);
-        var image = page.Fill(Color.White, 0, Height, Side, Side);
-        page.Picture("frame-1", 0, Height, scale: Side / Card.Side);
-        var tick = page.Picture("tick", Side / 2 - 90, Height + Side / 2 - 90, scale: 0.55f).Object;
+        page.Fill(Palette.Sand, 0, Middle, Side, Side);
+        var image = page.Fill(Color.White, 0, Middle, Side, Side);
+        page.Picture("frame-1", 0, Middle, scale: Side / Card.Side);
+        var tick = page.Picture("tick", Side / 2 - 90, Middle + Side / 2 - 90, scale: 0.55f).Object;
         for (var dot = 0; dot < BonusPicture.All.Count; dot++)
             page.Picture("disc", (dot - (BonusPicture.All.Count - 1) / 2f) * 56, -350, dot == place ? 0.17f : 0.12f)
                 .Color = dot == place ? Palette.Violet : Palette.Muted.WithAlpha(0.4f);

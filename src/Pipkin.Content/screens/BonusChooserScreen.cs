@@ -33,9 +33,12 @@ static class BonusChooserScreen
         chooser.btnAddEraser.Clicked += () => chooser.AddEraserAmount(null);
 
         var badge = panel.Plate("wide-grey", 0, RowY, 620, 170);
-        badge.Object.Picture("lock", -225, 12, scale: 0.72f);
+        var padlock = badge.Object.Picture("lock", -225, 12, scale: 0.72f).Object;
         chooser.levelUnlockText = badge.Object.Text("", 45, 12, size: 54, 440, 100);
         chooser.btnUnlock = badge.AsButton("Locked");
+        // Shown only while the picture in view is locked, as the badge is.
+        LockedBadge.Add(badge, padlock, new Vector2(0, BonusPreview.Middle - RowY), BonusPreview.Side,
+            () => BonusPicture.All[chooser.currentIndex].UnlocksAt);
 
         var place = HudScreen.BonusPlace;
         chooser.btnshow = hud.Object.IconButton("bonus", place.X, place.Y, chooser.Show, HudScreen.TopScale);

@@ -29,7 +29,7 @@ public static class Effects
     /// <summary>In the card's corner, where it hides little of the win.</summary>
     public static SpriteView Tick(SceneObject level) => Mark(level, "tick", Card.InWorld.Max - new Vector2(1.3f));
 
-    /// <summary>Where an arrows level shows it; every other kind moves it to the mistake.</summary>
+    /// <summary>Over the row of an arrows level, until a mistake moves it there, as it does in every kind.</summary>
     public static SpriteView Cross(SceneObject level) =>
         Mark(level, "cross", Card.ToWorld(new Vector2(Card.Side / 2, 140)));
 

@@ -16,6 +16,7 @@ public sealed class ProgressBeads : Component
 
     readonly Func<int> done;
     readonly SpriteView[] beads;
+    SpriteView? filling;
     Vector2 size;
     int shown;
 
@@ -25,6 +26,15 @@ public sealed class ProgressBeads : Component
     public int Shown => shown;
 
     public int Count => beads.Length;
+
+    /// <summary>
+    /// How far the next success has come, from 0 to 1, where the level can tell: its bead fills from the middle, so
+    /// that a long task shows how much of it is left.
+    /// </summary>
+    internal Func<float>? Partly { get; set; }
+
+    /// <summary>How much of the next bead is filled.</summary>
+    internal float Filled => filling is { Object.Active: true } ? filling.Object.LocalScale.X / size.X : 0;
 
     /// <summary>Where each bead sits, for the tests that keep it clear of the rest of the screen.</summary>
     public IEnumerable<Box> Beads => beads.Select(bead => new Box(bead.Object.Position, new Vector2(Bead)));
@@ -62,14 +72,31 @@ public sealed class ProgressBeads : Component
     protected override void LateFrame()
     {
         var now = Math.Clamp(done(), 0, beads.Length);
-        if (now == shown)
+        if (now != shown)
+        {
+            for (var place = shown; place < now; place++)
+                Pop(beads[place].Object);
+            if (now > shown)
+                SoundEx.Play(Sounds.Tally, 1);
+            shown = now;
+            Fill(shown);
+        }
+        FillNext();
+    }
+
+    void FillNext()
+    {
+        if (Partly is null)
             return;
-        for (var place = shown; place < now; place++)
-            Pop(beads[place].Object);
-        if (now > shown)
-            SoundEx.Play(Sounds.Tally, 1);
-        shown = now;
-        Fill(shown);
+        if (filling is null)
+        {
+            filling = beads[0].Object.Parent!.Child("Filling")
+                .Add(new SpriteView(Art.Ui("tally-full")) { SortingLayer = Layers.Feedback, Order = 1 });
+        }
+        var part = shown < beads.Length ? Math.Clamp(Partly(), 0, 1) : 0;
+        filling.Object.Active = part > 0;
+        if (part > 0)
+            (filling.Object.Position, filling.Object.LocalScale) = (beads[shown].Object.Position, size * part);
     }
 
     // A row that is started again, as a sequence is after a wrong step, empties without a fuss.

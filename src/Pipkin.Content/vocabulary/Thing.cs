@@ -9,6 +9,9 @@ public class Thing
     /// <summary>Nothing to be touched is smaller, in world units.</summary>
     const float SmallestTarget = 1.3f;
 
+    /// <summary>The share of the picture's side past which a thing spans it.</summary>
+    const float Spans = 0.85f;
+
     readonly Dictionary<string, Thing> parts = [];
     Tween? habit;
 
@@ -45,19 +48,21 @@ public class Thing
         view.Object.IsActiveInScene && view.Alpha > 0.1f && view.Sprite is { } sprite
         && sprite.Covers(view.Object.ToLocal(point)));
 
-    /// <summary>A thing's "no": wide and long enough to be seen by one who looks once the finger has lifted.</summary>
-    internal virtual Act Refusal => Wobble(12, 1.1f);
+    /// <summary>
+    /// A thing's "no": wide and long enough to be seen by one who looks once the finger has lifted. What spans the
+    /// picture keeps still, as rocked it would lift off the frame's edges and off what it joins; the cross says enough.
+    /// </summary>
+    internal virtual Act Refusal => IsPictureSized ? Act.Nothing : Wobble(12, 1.1f);
+
+    /// <summary>The answer to a press that nothing else answers.</summary>
+    internal virtual Act Stray => Act.Together(Refusal, Act.Play(Sounds.Move));
 
     /// <summary>
-    /// The answer to a press that nothing else answers. What fills the picture keeps still, as rocked it would show
-    /// the frame's corners; the cross says enough.
+    /// It reaches across most of the picture, one way or the other, as a whole scene, a sheet over it, the ground, a
+    /// table or a tangle of hoses does: however little it turned, its ends would swing far.
     /// </summary>
-    internal virtual Act Stray =>
-        IsPictureSized ? Act.Play(Sounds.Move) : Act.Together(Refusal, Act.Play(Sounds.Move));
-
-    /// <summary>It covers most of the picture, as a whole scene or a sheet over it does.</summary>
     internal bool IsPictureSized =>
-        WorldArea.Size.X * WorldArea.Size.Y > 0.6f * Card.InWorld.Size.X * Card.InWorld.Size.Y;
+        WorldArea.Size.X > Spans * Card.InWorld.Size.X || WorldArea.Size.Y > Spans * Card.InWorld.Size.Y;
 
     private protected virtual Vector2 BurstsFrom => WorldArea.Center;
 

@@ -65,6 +65,16 @@ public class LevelBase : Component
             LevelFeedback.ShowCross(this, falseIcon, localPosition);
     }
 
+    /// <summary>
+    /// The cross on what was tried, at the point of it nearest the finger: the thing's own place, such as a
+    /// character's feet, can be far from where it was touched.
+    /// </summary>
+    public void CrossOutOn(SceneObject tried)
+    {
+        var at = tried.Get<Collider>() is { } collider ? collider.Bounds.Nearest(Pointer.WorldPosition) : tried.Position;
+        ShowFalseIcon(falseIcon?.Object.Parent?.ToLocal(at) ?? tried.LocalPosition);
+    }
+
     public void InitLocalized()
     {
         if (LocalizeManager.Instance.GetDataLevel(Object.Name, out var texts))

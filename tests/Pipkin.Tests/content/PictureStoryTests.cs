@@ -37,6 +37,23 @@ public class PictureStoryTests
         Assert.True(Vector2.Distance(put, other.ToLocal(thing.Position)) < 0.1f, $"{name} has moved in the win");
     }
 
+    /// <summary>With both wheels in place the bear is cheerful while the pen draws round them.</summary>
+    [Fact]
+    public void Once_the_tractor_has_both_wheels_the_bear_worries_no_more()
+    {
+        using var game = TestGame.AtLevel(65);
+        var director = game.Level.Object.Get<Director>()!;
+        var bear = game.Level.Object.All<Skeleton>().Single();
+        var player = new Player(game);
+        player.Make(director.Solution.Moves[0].Aim);
+        player.Make(director.Solution.Moves[1].Aim);
+
+        List<string?> clips = [];
+        game.FrameDone += () => clips.Add(bear.Playing());
+        Assert.True(game.WaitUntil(() => director.HasFinaleBegun));
+        Assert.DoesNotContain("worried", clips.SkipWhile(clip => clip != "nod"));
+    }
+
     /// <summary>The branch, let go over the sky at either side, lies where nobody stands in front of it.</summary>
     [Theory]
     [InlineData(600, 250)]

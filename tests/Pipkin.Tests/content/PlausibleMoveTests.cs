@@ -194,6 +194,87 @@ public class PlausibleMoveTests
     }
 
     [Theory]
+    // Along the wavy row of "Make the row straight", either way, slowly or quickly, on the row or just under it.
+    [InlineData(530, 850, 1190, 850, 0.5f)]
+    [InlineData(1190, 850, 530, 850, 0.5f)]
+    [InlineData(500, 820, 1230, 820, 0.2f)]
+    [InlineData(540, 900, 1180, 900, 1.5f)]
+    [InlineData(700, 800, 1100, 800, 0.3f)]
+    [InlineData(560, 760, 1200, 760, 0.8f)]
+    public void A_straight_swipe_along_the_wavy_row_is_answered_where_it_began(
+        float x1, float y1, float x2, float y2, float seconds)
+    {
+        using var game = TestGame.AtLevel(28);
+        var director = game.Level.Object.Get<Director>()!;
+        var (from, to) = (Card.ToWorld(new Vector2(x1, y1)), Card.ToWorld(new Vector2(x2, y2)));
+        game.Wait(0.5f);
+        Vector2? crossedAt = null;
+        game.FrameDone += () => crossedAt ??= CrossAt(game);
+
+        game.Drag(seconds, Driver.ToScreen(from), Driver.ToScreen(to));
+        game.Wait(1);
+        Assert.True(director.Answers > 0, "Nothing answered the swipe.");
+        Assert.NotNull(crossedAt);
+        Assert.True(Vector2.Distance(crossedAt.Value, from) < 1, $"The cross is at {crossedAt}, not {from}.");
+    }
+
+    [Theory]
+    // What spans the picture one way or the other: a tablecloth, the muddy ground, a tangle of hoses, a skirting
+    // board. Rocked, it would lift off the frame's edges or off the taps.
+    [InlineData(104, "table", 60, 1250)]
+    [InlineData(81, "mud", 1250, 1280)]
+    [InlineData(38, "hoses", 230, 700)]
+    [InlineData(82, "skirting", 1320, 790)]
+    public void A_tap_on_what_spans_the_picture_leaves_it_still_and_is_crossed_out_where_it_was_made(
+        int shown, string tapped, float x, float y)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var thing = game.Level.Object.Find(tapped)!;
+        var at = Card.ToWorld(new Vector2(x, y));
+        game.Wait(0.5f);
+        var (turn, place, crossedAt) = (thing.LocalRotation, thing.LocalPosition, (Vector2?)null);
+        var still = true;
+        game.FrameDone += () =>
+        {
+            still &= (thing.LocalRotation, thing.LocalPosition) == (turn, place);
+            crossedAt ??= CrossAt(game);
+        };
+
+        game.Tap(Driver.ToScreen(at));
+        game.Wait(1.5f);
+        Assert.True(still, $"The {tapped} moved.");
+        Assert.NotNull(crossedAt);
+        Assert.True(Vector2.Distance(crossedAt.Value, at) < 1, $"The cross is at {crossedAt}, not {at}.");
+    }
+
+    [Theory]
+    // A suspect behind the bush, tapped on its face, far above its feet.
+    [InlineData(81, "Cat", 250, 560)]
+    // A pigeon to be carried off, tapped instead: the level counts a wrong action, and the pigeon answers it.
+    [InlineData(106, "pigeon", 700, 560)]
+    public void A_tap_on_a_thing_that_says_no_is_crossed_out_where_it_was_made_and_the_thing_answers(
+        int shown, string tapped, float x, float y)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var thing = game.Level.Object.Find(tapped)!;
+        var at = Card.ToWorld(new Vector2(x, y));
+        game.Wait(0.5f);
+        var (turn, place, crossedAt) = (thing.LocalRotation, thing.LocalPosition, (Vector2?)null);
+        var moved = false;
+        game.FrameDone += () =>
+        {
+            moved |= (thing.LocalRotation, thing.LocalPosition) != (turn, place);
+            crossedAt ??= CrossAt(game);
+        };
+
+        game.Tap(Driver.ToScreen(at));
+        game.Wait(1.2f);
+        Assert.True(moved, $"The {tapped} took no notice.");
+        Assert.NotNull(crossedAt);
+        Assert.True(Vector2.Distance(crossedAt.Value, at) < 1, $"The cross is at {crossedAt}, not {at}.");
+    }
+
+    [Theory]
     // The rabbit, by way of a weed that the eraser passes on its way up from the tray.
     [InlineData(44, "Rabbit", "weed-1", 0, 2)]
     // The tomato beside the onion.
@@ -222,6 +303,10 @@ public class PlausibleMoveTests
 
     /// <summary>The cross with which the picture answers a try, as against the level's own.</summary>
     static SceneObject AnswerCross(TestGame game) => game.Level.Object.Find(Stage.AnswerCross)!;
+
+    /// <summary>Where a cross is up, the level's or the stage's; none while neither is.</summary>
+    static Vector2? CrossAt(TestGame game) => new[] { game.Level.falseIcon!.Object, AnswerCross(game) }
+        .FirstOrDefault(cross => cross.Active)?.Position;
 
     static bool AnyCross(TestGame game) => game.Level.falseIcon!.Object.Active || AnswerCross(game).Active;
 

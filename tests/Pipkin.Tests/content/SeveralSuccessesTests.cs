@@ -98,6 +98,38 @@ public class SeveralSuccessesTests
         Assert.Equal(1, Open().Shown);
     }
 
+    /// <summary>
+    /// Two strokes across the top layer of any bonus picture take it three quarters of the way, however much of the picture it
+    /// covers, and its bead fills to show how far; the rest of the rubbing fills it.
+    /// </summary>
+    [Theory, MemberData(nameof(BonusSceneTests.Pictures), MemberType = typeof(BonusSceneTests))]
+    public void Two_strokes_take_a_bonus_layer_most_of_the_way_and_its_bead_shows_how_far(int index)
+    {
+        using var game = GameDriver.AtLevel(1);
+        DataManager.currentLevelBonus = index;
+        game.TapAndWait(BonusLevelManager.Instance.btnshow);
+        game.PlayBonus();
+        var level = BonusPlay.Scene!.levelBonus!;
+        var beads = level.Object.Get<ProgressBeads>()!;
+        var rub = Solution.Of(level).Next!.Aim();
+        var box = level.multiErase2D[0].Object.Get<BoxCollider>()!.Bounds;
+        Vector2[] strokes =
+        [
+            rub.Path[0],
+            .. new[] { 1 / 3f, 2 / 3f }.SelectMany(share => new[]
+            {
+                new Vector2(box.Min.X + 0.5f, box.Min.Y + box.Size.Y * share),
+                new Vector2(box.Max.X - 0.5f, box.Min.Y + box.Size.Y * share),
+            }),
+        ];
+        new Player(game, 1, 0).Make(() => rub with { Path = strokes, Seconds = 2 });
+        game.Wait(0.5f);
+        Assert.True(beads.Shown == 1 || beads.Filled >= 0.75f, $"The bead is {beads.Filled:P0} full.");
+
+        game.RubLayer();
+        Assert.Equal((1, 0f), (beads.Shown, beads.Filled));
+    }
+
     /// <summary>The beads sit on the frame, under the title's lowest ink, and the row fits over the picture.</summary>
     static void AssertClearOfPictureAndTitle(ProgressBeads tally, Label title)
     {

@@ -83,6 +83,20 @@ public class LevelSortTests : LevelKindTest<LevelSort>
         Assert.Equal(1, Advances);
     }
 
+    [Theory]
+    [InlineData(0, "LEFT")]
+    [InlineData(2, "UP", "LEFT", "LEFT")]
+    public void A_wrong_tap_is_crossed_out_on_the_arrow_it_missed(int missed, params string[] taps)
+    {
+        StartArrows(level =>
+        {
+            foreach (var (place, arrow) in level.choose.Index())
+                arrow.Object.Position = new Vector2(3 * place - 3, 5);
+        });
+        Answer(taps);
+        AssertAt(3 * missed - 3, 5, The("cross"));
+    }
+
     [Fact]
     public void Behind_a_loading_screen_the_preview_waits_and_no_tap_counts_until_it_is_over()
     {

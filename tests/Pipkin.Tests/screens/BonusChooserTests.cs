@@ -93,6 +93,38 @@ public class BonusChooserTests
         Assert.Equal(("LEVEL 6", true, null), (game.Hud.levelLabel.Text, game.Levels.isPlay, game.WinScreen));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_locked_picture_rubbed_or_its_badge_tapped_says_which_level_opens_it(bool onThePicture)
+    {
+        using var game = TestGame.WithBlankLevels();
+        game.TapButton("bonus");
+        game.TapAndWait(Chooser.btnNextRight);
+        var note = Chooser.btnUnlock.Object.Find("wide-white")!;
+        var padlock = Chooser.btnUnlock.Object.Find("lock")!;
+        var shook = false;
+        game.FrameDone += () => shook |= MathF.Abs(padlock.LocalRotation) > 3;
+        Assert.False(note.Active);
+
+        if (onThePicture)
+        {
+            var middle = Driver.ScreenPointOf(
+                Chooser.spawnPoint.All<Image>().Single(image => image.Sprite?.Texture is not null).Object);
+            game.Drag(0.6f, middle - new Vector2(120, 40), middle + new Vector2(120, 0), middle - new Vector2(120, -40));
+        }
+        else
+        {
+            game.Tap(Chooser.btnUnlock);
+        }
+        game.Wait(0.5f);
+        Assert.True(note.Active, "Nothing said what opens the picture.");
+        Assert.Equal("Win level 16 to open it", note.All<Label>().Single().Text);
+        Assert.True(shook, "The padlock kept still.");
+        game.Wait(2.5f);
+        Assert.Equal((false, 1), (note.Active, Chooser.currentIndex));
+    }
+
     [Fact]
     public void Paging_shows_one_locked_picture_at_a_time_and_stops_at_both_ends()
     {

@@ -8,9 +8,13 @@ sealed class TheMouseNeedsADoor() : Puzzle(76)
     protected override Goal Build(Stage stage)
     {
         stage.Backdrop("living-room", without: ["window", "shelf", "rug"]);
-        stage.Props("skirting", "window", "shadows");
+        stage.Prop("skirting");
+        var mat = stage.Prop("mat");
+        stage.Props("window", "shadows");
         var (glow, lantern) = (stage.Prop("glow"), stage.Prop("lantern").Answers(Play(Sounds.Click)));
         var wish = stage.Group((270, 620), stage.Shared("bubble", 270, 510).Scaled(1.15f), stage.Prop("wish"));
+        // A mat before a wall: the mouse's wish says what is missing.
+        mat.Answers(wish.Hop(30), Play(Sounds.Squeak));
         var (doorway, door) = (stage.Prop("doorway"), stage.Prop("door"));
         var mouse = stage.Character(Cast.Mouse, 260, 1260, scale: 0.85f, clip: "worried").Posed("arm-left", 35);
         stage.Prop("suitcase").Onto(mouse["paw-left"], 0, 10);

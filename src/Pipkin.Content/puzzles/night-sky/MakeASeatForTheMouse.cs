@@ -15,8 +15,10 @@ sealed class MakeASeatForTheMouse() : Puzzle(26)
         var mouse = stage.Character(Cast.Mouse, 770, 985, scale: 0.66f, clip: "surprised")
             .Without("shadow").Posed("arm-left", 120).Posed("arm-right", -60);
         var angler = stage.Group((770, 985), rod, mouse).At(786, 446).Turned(24).Doing(self => self.Bob(34, 16, 1.3f));
-        var star = stage.Shared("star", 1140, 1180).Answers(Play(Sounds.Chime(4)));
-        var nearStar = stage.Shared("star", 150, 1170).Scaled(0.7f).Turned(-15).Answers(Play(Sounds.Chime(2)));
+        // The stars' inner points lie within the moon's sheet, and the eraser rubbed there is on a star all the same.
+        var star = stage.Shared("star", 1140, 1180).AnswersEvenOverTargets(Play(Sounds.Chime(4)));
+        var nearStar = stage.Shared("star", 150, 1170).Scaled(0.7f).Turned(-15)
+            .AnswersEvenOverTargets(Play(Sounds.Chime(2)));
         stage.OnWrong(mouse.React("startle"), Play(Sounds.Squeak));
 
         // Carving out the hollow and no more is enough. The crescent is what is left of the moon, so it stays on

@@ -16,10 +16,16 @@ sealed class TheTractorNeedsWheels() : Puzzle(57)
         var (doughnut, biscuit) = (stage.Prop("doughnut").At(1050, 310), stage.Prop("biscuit").At(300, 372));
         stage.OnWrong(bear.React("no"), Play(Sounds.Honk));
 
+        // With one wheel still to find the bear nods and goes on worrying; with both it cheers up while the pen
+        // draws, whichever came last.
+        var placed = 0;
+        var nod = new Act(0, director =>
+            (++placed == 2 ? bear.Cue("nod", "happy") : bear.React("nod")).Start(director));
+
         var goal = stage.TraceToWin(reach: 260);
-        goal.Trace(doughnut, Stroke.Circle(400, 1075, 182), placed: bear.React("nod"))
+        goal.Trace(doughnut, Stroke.Circle(400, 1075, 182), placed: nod)
             .Then(big.PopIn(0.25f), doughnut.Burst(), Play(Sounds.Pop));
-        goal.Trace(biscuit, Stroke.Circle(1000, 1140, 120), placed: bear.React("nod"))
+        goal.Trace(biscuit, Stroke.Circle(1000, 1140, 120), placed: nod)
             .Then(small.PopIn(0.25f), biscuit.Burst(), Play(Sounds.Pop));
         goal.Decoy(toast).Then(bear.React("no"), tractor.Hop(16, 0.2f), Play(Sounds.Thud));
         return goal

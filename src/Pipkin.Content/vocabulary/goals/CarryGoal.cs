@@ -50,18 +50,25 @@ public abstract class CarryGoal : Goal
     /// <summary>
     /// Let go short of its place, the thing is back where it was at once. The cross marks where it was let go,
     /// and the thing wobbles at home, so the player sees that it was tried there: once the level has called the
-    /// press that carried it wrong, whenever in that press it says so.
+    /// press that carried it wrong, whenever in that press it says so. Tapped, it is let go where it was picked up,
+    /// and answers the same, with the cross where the finger was.
     /// </summary>
     void AnswerMisses(Thing thing, Func<bool> isDone)
     {
-        var last = thing.Object.Position;
+        var (last, wasHeld) = (thing.Object.Position, false);
+        var item = thing.Object.Get<ItemDrag>();
         (Press Press, Vector2 At)? sprang = null;
         Director.EveryFrame(() =>
         {
-            var (droppedAt, now) = (last, thing.Object.Position);
-            last = now;
-            if (Pointer.WasReleased && Stage.Press is { } press && Vector2.Distance(droppedAt, now) >= Reach / 2)
-                sprang = (press, droppedAt);
+            var (droppedAt, now, held) = (last, thing.Object.Position, wasHeld);
+            (last, wasHeld) = (now, item?.isSelect ?? false);
+            if (Pointer.WasReleased && Stage.Press is { } press)
+            {
+                if (Vector2.Distance(droppedAt, now) >= Reach / 2)
+                    sprang = (press, droppedAt);
+                else if (held)
+                    sprang = (press, Pointer.WorldPosition);
+            }
             if (sprang is not ({ } carried, var at) || carried != Stage.Press || isDone())
             {
                 sprang = null;

@@ -19,13 +19,16 @@ public abstract class PicturesGoal : RubbingGoal
 
     private protected abstract bool IsGone(int place);
 
+    /// <summary>How much denser than the sparsest picture one may be before it is laid on a wider margin.</summary>
+    private protected virtual float Tolerated => 1.4f;
+
     /// <summary>
     /// Shows the pictures and works out their target. Clear pixels count as erased, so a solid picture beside a
     /// sparse one gets a wider clear margin, until rubbing it out takes about as much care.
     /// </summary>
     private protected (Erase2D[] Erasers, float Target) Mount()
     {
-        const float Tolerated = 1.4f, MostPadding = 2.25f;
+        const float MostPadding = 2.25f;
 
         var sparsest = pictures.Min(picture => picture.PaintedShare);
         foreach (var picture in pictures)

@@ -87,7 +87,7 @@ public sealed class LevelSelection : LevelBase
         Solve();
     }
 
-    void CrossOut(int index) => ShowFalseIcon(selectionItem[index].Object.LocalPosition);
+    void CrossOut(int index) => CrossOutOn(selectionItem[index].Object);
 
     void Solve()
     {

@@ -130,7 +130,7 @@ public sealed class LevelSort : LevelBase
         if (tapped.sortType == pending.sortType)
             Reveal(pending);
         else
-            StartOver();
+            StartOver(pending);
     }
 
     void Reveal(ItemSortArrow arrow)
@@ -145,7 +145,8 @@ public sealed class LevelSort : LevelBase
         StartRoutine(DelayAction(Win));
     }
 
-    void StartOver()
+    /// <summary>Clears the row and shows it again, with the cross on the arrow that was missed.</summary>
+    void StartOver(ItemSortArrow missed)
     {
         Warning();
         (isPreview, IsAnswering) = (true, false);
@@ -156,9 +157,12 @@ public sealed class LevelSort : LevelBase
 
         SoundEx.Play(Clips.wrong);
         if (falseIcon is null)
+        {
             PreviewAgain();
-        else
-            LevelFeedback.PulseCross(falseIcon).Then(PreviewAgain);
+            return;
+        }
+        falseIcon.Object.Position = missed.Object.Position;
+        LevelFeedback.PulseCross(falseIcon).Then(PreviewAgain);
     }
 
     void PreviewAgain()

@@ -54,7 +54,7 @@ public sealed class LevelPickItem : TouchLevel<LevelPickItem.Data>
             return;
         }
         Warning();
-        ShowFalseIcon(record.item.LocalPosition);
+        CrossOutOn(record.item);
         SoundEx.Play(Clips.wrong);
     }
 
