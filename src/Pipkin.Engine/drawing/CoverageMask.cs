@@ -61,7 +61,7 @@ sealed class CoverageMask
     // Apart, so that a look-up takes no closure: only a mask that is still to be made does.
     static Lazy<CoverageMask> Later(Artwork artwork, float cellsPerUnit) => new(() => new(artwork, cellsPerUnit));
 
-    /// <summary>Whether the cell under a point of the artwork's space is covered; nothing outside the grid is.</summary>
+    /// <summary>Whether the cell under a point of the artwork's space is covered; no point off the grid is.</summary>
     public bool Covers(Vector2 point)
     {
         var cell = (point - min) * cellsPerUnit;

@@ -28,8 +28,9 @@ public class CoverageTests : PixelTest
         {
             "whole" => shapes.Sprite,
             "pivoted" => shapes.Sprite.PivotedAt(new(170, 30)),
-            _ => Svg("""<g id="ring"><circle cx="120" cy="80" r="50" fill="none" stroke="red" stroke-width="12"/></g>""")
-                ["ring"].Sprite,
+            _ => Svg("""
+                <g id="ring"><circle cx="120" cy="80" r="50" fill="none" stroke="red" stroke-width="12"/></g>
+                """)["ring"].Sprite,
         };
         AssertLikePainted(sprite);
     }
@@ -70,7 +71,7 @@ public class CoverageTests : PixelTest
     /// Over a fine grid on the sprite and round it, every answer is the painted one, or lies within a pixel of a
     /// point where the painted answer changes.
     /// </summary>
-    /// <param name="painted">The same picture, when the sprite has been painted already and its picture has changed.</param>
+    /// <param name="painted">The same picture, when the sprite was painted before its picture changed.</param>
     static void AssertLikePainted(Sprite sprite, Sprite? painted = null)
     {
         painted ??= sprite;
@@ -101,5 +102,6 @@ public class CoverageTests : PixelTest
 
     /// <summary>Paints the sprite into one pixel centred on the point, and looks at its opacity.</summary>
     static bool Painted(Sprite sprite, Vector2 local) => sprite.Bounds.Contains(local)
-        && sprite.Rasterize(PixelsPerUnit, new Box(local, new Vector2(1 / PixelsPerUnit))).Texture!.GetPixels()[0].A > 96;
+        && sprite.Rasterize(PixelsPerUnit, new Box(local, new Vector2(1 / PixelsPerUnit))).Texture!.GetPixels()[0].A
+        > 96;
 }
