@@ -45,12 +45,20 @@ public abstract class SketchGoal : Goal
         var lingering = Stage.Root.Child("Lingering");
         var fade = lingering.Add(new Group { Alpha = 0 });
         var line = lingering.Add(new LineView { SortingLayer = Layers.Front }.Inked());
+        // The stroke in the world, as far as it has been drawn. Only what was added since the last frame is new; a
+        // line that has shrunk, or whose last point moved, is another.
         List<Vector2> drawn = [];
+        var lastSeen = Vector2.Zero;
         Director.EveryFrame(() =>
         {
-            if (Ink.Points.Count > 0)
+            var points = Ink.Points;
+            if (points.Count > 0)
             {
-                drawn = [.. Ink.Points.Select(Ink.Object.ToWorld)];
+                if (points.Count < drawn.Count || drawn.Count > 0 && points[drawn.Count - 1] != lastSeen)
+                    drawn.Clear();
+                for (var i = drawn.Count; i < points.Count; i++)
+                    drawn.Add(Ink.Object.ToWorld(points[i]));
+                lastSeen = points[^1];
                 return;
             }
             if (drawn.Count == 0)
@@ -66,7 +74,7 @@ public abstract class SketchGoal : Goal
                 fade.TweenAlpha(0, FadeSeconds).Delayed(LingerSeconds);
                 CrossOut(drawn[^1]);
             }
-            drawn = [];
+            drawn.Clear();
         });
     }
 
