@@ -70,21 +70,23 @@ public sealed class Sprite
         }
     }
 
-    /// <summary>Whether it paints the point, given in the object's space, more than faintly.</summary>
+    /// <summary>
+    /// Whether it paints the point, given in the object's space, more than faintly: more than a little over a third
+    /// opaque, as seen at <see cref="CoverageCellsPerUnit"/>. A texture is read as it is now; vector art is looked up
+    /// in a mask that is made the first time.
+    /// </summary>
     public bool Covers(Vector2 local)
     {
         if (!Bounds.Contains(local))
             return false;
-        using var pixel = new SKBitmap(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(pixel);
-        canvas.Clear(SKColors.Transparent);
-        const float PixelsPerUnit = 50;
-        var toPixel = ToLocal * Matrix3x2.CreateTranslation(-local)
-            * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(0.5f, 0.5f);
-        canvas.SetMatrix(toPixel.ToSkia());
-        Artwork.Paint(canvas, null);
-        return pixel.GetPixel(0, 0).Alpha > 96;
+        var point = new Vector2(local.X, -local.Y) * PixelsPerUnit + Origin;
+        return Artwork is PixelArtwork pixels
+            ? MathF.Round(pixels.AlphaAt(point)) > CoverageMask.Threshold
+            : CoverageMask.Of(Artwork, CoverageCellsPerUnit / PixelsPerUnit).Covers(point);
     }
+
+    /// <summary>How finely <see cref="Covers"/> looks at vector art, in cells to a world unit.</summary>
+    public const float CoverageCellsPerUnit = 50;
 
     /// <summary>The artwork to paint, and its transform, so that it fills <paramref name="box"/>.</summary>
     internal (Artwork Artwork, Matrix3x2 ToLocal) Filling(Box box, float borderScale)

@@ -133,6 +133,26 @@ public class PlausibleMoveTests
         Assert.Equal(0, lingering.Get<Group>()!.Alpha, 0.01f);
     }
 
+    [Fact]
+    public void A_second_refused_stroke_lingers_by_itself()
+    {
+        using var game = TestGame.AtLevel(75);
+        var lingering = game.Level.Object.Find("Lingering")!;
+        Vector2[] first = [new(300, 300), new(600, 330)], second = [new(950, 150), new(150, 170), new(950, 200)];
+        foreach (var stroke in new[] { first, second })
+        {
+            game.Drag(0.6f, [.. stroke.Select(point => Driver.ToScreen(Card.ToWorld(point)))]);
+            game.Wait(0.3f);
+        }
+
+        var line = lingering.Get<LineView>()!.Points.Select(lingering.ToWorld).ToList();
+        var (start, end) = (Card.ToWorld(second[0]), Card.ToWorld(second[^1]));
+        Assert.True(line.Count >= 3, "The stroke went at once.");
+        Assert.True(Vector2.Distance(line[0], start) < 0.5f, $"It starts at {line[0]}, not at {start}.");
+        var (low, high) = (Math.Min(start.Y, end.Y) - 0.3f, Math.Max(start.Y, end.Y) + 0.3f);
+        Assert.All(line, point => Assert.InRange(point.Y, low, high));
+    }
+
     [Theory]
     [InlineData(47, "starfish", 930, 60)]
     [InlineData(3, "fish", 680, 1150)]

@@ -44,6 +44,25 @@ public sealed class EraserTests : ToolLevelTest
         Assert.DoesNotContain(Enumerable.Range(80, 20), y => IsClear(picture, 0, y));
     }
 
+    [Fact]
+    public void The_brush_tells_of_each_pixel_that_it_clears_once_with_what_it_was()
+    {
+        var picture = Lay(alpha: 200);
+        var before = picture.Picture.GetPixels();
+        List<(int X, int Y, Pixel Was)> heard = [];
+        picture.Clearing = (x, y, was) => heard.Add((x, y, was));
+        picture.Stamp(At(30, 50));
+        picture.Stamp(At(45, 50));
+        picture.Drawing = false;
+        picture.Stamp(At(40, 60));
+
+        var after = picture.Picture.GetPixels();
+        var cleared = Enumerable.Range(0, before.Length).Where(i => after[i] != before[i]).ToList();
+        Assert.True(cleared.Count > 500, $"Only {cleared.Count} pixels were cleared.");
+        Assert.Equal(cleared, heard.Select(pixel => pixel.Y * 100 + pixel.X).Order());
+        Assert.All(heard, pixel => Assert.Equal(before[pixel.Y * 100 + pixel.X], pixel.Was));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

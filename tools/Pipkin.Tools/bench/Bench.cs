@@ -27,6 +27,8 @@ static class Bench
         [
             ("medianOverFloor", "median frame over the floor, at 540×960", small.Median / small.Floor, 8),
             ("p99OverFloor", "99th-percentile frame over the floor, at 1080×1920", large.P99 / large.Floor, 20),
+            ("worstLevelP99OverFloor", "worst level's p99 over the floor, at 1080×1920",
+                large.WorstLevelP99 / large.Floor, 10),
             ("loadOverFloor", "longest frame in a change of level, at 1080×1920", large.Load / large.Floor, 40),
             ("stampGrowth", "a stamp on 16 times the area, over a small picture's", StampBench.Growth(), 1.5),
             ("idleBytes", "bytes allocated in an untouched frame (median)", small.IdleBytes, 256),
@@ -83,7 +85,10 @@ static class Bench
         Console.WriteLine($"resident MB after each lap: {string.Join(", ", memory.Select(mb => $"{mb:0}"))}");
 
         var load = meter.Stretches.Where(stretch => stretch.Kind == Tour.Change).Max(stretch => stretch.Frames.Max());
-        return new Findings(meter.Floor, median, p99, load, idle.Percentile(50), [.. memory]);
+        var (worstP99, worst) = meter.Stretches.Where(stretch => stretch.Kind is not (Tour.Change or Tour.StartUp))
+            .Max(stretch => (stretch.Frames.Percentile(99), stretch.Level));
+        Console.WriteLine($"worst level, by its p99: {worst}, {worstP99:0.00}, or {worstP99 / meter.Floor:0.0} floors");
+        return new Findings(meter.Floor, median, p99, worstP99, load, idle.Percentile(50), [.. memory]);
     }
 
     static (double Median, double P99, double Longest) PrintRow(string kind, List<Stretch> stretches)
@@ -112,5 +117,7 @@ static class Bench
     }
 
     /// <summary>Times are in milliseconds; memory is in MB, after each lap.</summary>
-    sealed record Findings(double Floor, double Median, double P99, double Load, double IdleBytes, double[] Memory);
+    /// <param name="WorstLevelP99">The highest 99th percentile of any one level or bonus picture.</param>
+    sealed record Findings(
+        double Floor, double Median, double P99, double WorstLevelP99, double Load, double IdleBytes, double[] Memory);
 }

@@ -6,7 +6,7 @@ namespace Pipkin.Tools;
 /// <summary>One long sitting at a fresh install: every level in turn, and whatever comes up between them.</summary>
 sealed class Tour : IDisposable
 {
-    public const string Change = "change of level";
+    public const string Change = "change of level", StartUp = "start-up";
 
     const int UntouchedFrames = 60;
     const double Megabyte = 1024 * 1024;
@@ -24,7 +24,7 @@ sealed class Tour : IDisposable
         });
         log = new LogFile(Path.Combine(dataPath, "log.txt"));
         Meter = new FrameMeter(game, width);
-        Meter.Begin("start-up", "the title screen");
+        Meter.Begin(StartUp, "the title screen");
         ReachLevel();
     }
 

@@ -24,11 +24,12 @@ sealed class MakeASeatForTheMouse() : Puzzle(26)
         // Carving out the hollow and no more is enough. The crescent is what is left of the moon, so it stays on
         // the side that was not rubbed, and the angler settles in its hollow, whichever side that is.
         // The win clears the rubbed picture, so which side it was is noted as the rubbing goes.
-        var isCarvedOnTheLeft = false;
+        var (isCarvedOnTheLeft, carving) = (false, new Carving(moon));
         stage.Director.EveryFrame(() =>
         {
+            carving.Follow();
             if (Clock.FrameCount % 10 == 0)
-                isCarvedOnTheLeft = IsCarvedOnTheLeft(moon) ?? isCarvedOnTheLeft;
+                isCarvedOnTheLeft = carving.IsOnTheLeft ?? isCarvedOnTheLeft;
         });
         Act Either(Func<bool, Act> act) =>
             new(act(false).Seconds, director => act(isCarvedOnTheLeft).Start(director));
@@ -52,27 +53,61 @@ sealed class MakeASeatForTheMouse() : Puzzle(26)
     }
 
     /// <summary>
-    /// Whether more of the moon's disc was rubbed away left of its middle than right of it; nothing while the finger
-    /// is up, or once the picture has been cleared.
+    /// Counts the clear pixels of the moon's disc on either side of its middle: once, as soon as its picture is up, and
+    /// from then on as the eraser clears them.
     /// </summary>
-    static bool? IsCarvedOnTheLeft(Erasable moon)
+    sealed class Carving(Erasable moon)
     {
-        if (!Pointer.IsHeld || moon.Object.Find("Sheet")?.Get<Erase2D>()?.Picture is not { Width: > 1 } rubbed)
-            return null;
-        var pixels = rubbed.GetPixels();
-        var middle = new Vector2(rubbed.Width, rubbed.Height) / 2;
-        var radius = 0.45f * Math.Min(rubbed.Width, rubbed.Height);
-        var (left, right) = (0, 0);
-        for (var i = 0; i < pixels.Length; i++)
+        /// <summary>A pixel fainter than this is rubbed out.</summary>
+        const int Clear = 32;
+
+        Erase2D? eraser;
+        Vector2 middle;
+        float radius;
+        int left, right;
+
+        /// <summary>
+        /// Whether more of the disc was rubbed away left of its middle than right of it; nothing while the finger is
+        /// up, or once the picture has been cleared.
+        /// </summary>
+        public bool? IsOnTheLeft =>
+            Pointer.IsHeld && eraser is { Picture.Width: > 1 } ? left > right : null;
+
+        /// <summary>Keeps to the moon's eraser, and starts counting afresh when it is a new one.</summary>
+        public void Follow()
         {
-            var at = new Vector2(i % rubbed.Width, i / rubbed.Width);
-            if (pixels[i].A >= 32 || Vector2.Distance(at, middle) > radius)
-                continue;
+            var found = moon.Object.Find("Sheet")?.Get<Erase2D>();
+            if (found == eraser)
+                return;
+            eraser = found;
+            if (found is null)
+                return;
+            var rubbed = found.Picture;
+            middle = new Vector2(rubbed.Width, rubbed.Height) / 2;
+            radius = 0.45f * Math.Min(rubbed.Width, rubbed.Height);
+            (left, right) = (0, 0);
+            var pixels = rubbed.GetPixels();
+            for (var i = 0; i < pixels.Length; i++)
+            {
+                if (pixels[i].A < Clear)
+                    Count(i % rubbed.Width, i / rubbed.Width);
+            }
+            found.Clearing = (x, y, was) =>
+            {
+                if (was.A >= Clear)
+                    Count(x, y);
+            };
+        }
+
+        void Count(int x, int y)
+        {
+            var at = new Vector2(x, y);
+            if (Vector2.Distance(at, middle) > radius)
+                return;
             if (at.X < middle.X)
                 left++;
             else
                 right++;
         }
-        return left > right;
     }
 }

@@ -45,19 +45,27 @@ public abstract class SketchGoal : Goal
         var lingering = Stage.Root.Child("Lingering");
         var fade = lingering.Add(new Group { Alpha = 0 });
         var line = lingering.Add(new LineView { SortingLayer = Layers.Front }.Inked());
+        // The stroke in the world, as far as it has been drawn. Only what was added since the last frame is new; a
+        // line that has shrunk, or whose last point moved, is another.
         List<Vector2> drawn = [];
         Press? drawnBy = null;
+        var lastSeen = Vector2.Zero;
         Director.EveryFrame(() =>
         {
-            if (Ink.Points.Count > 0)
+            var points = Ink.Points;
+            if (points.Count > 0)
             {
-                (drawn, drawnBy) = ([.. Ink.Points.Select(Ink.Object.ToWorld)], Stage.Press);
+                if (points.Count < drawn.Count || drawn.Count > 0 && points[drawn.Count - 1] != lastSeen)
+                    drawn.Clear();
+                for (var i = drawn.Count; i < points.Count; i++)
+                    drawn.Add(Ink.Object.ToWorld(points[i]));
+                (lastSeen, drawnBy) = (points[^1], Stage.Press);
                 return;
             }
             // What the level says of the stroke is said of the press that drew it, as it ends or a little later.
             if (drawn.Count == 0 || drawnBy != Stage.Press)
             {
-                drawn = [];
+                drawn.Clear();
                 return;
             }
             if (drawnBy is { Verdict: Verdict.Wrong })
@@ -69,10 +77,10 @@ public abstract class SketchGoal : Goal
                 fade.Alpha = 1;
                 fade.TweenAlpha(0, FadeSeconds).Delayed(LingerSeconds);
                 CrossOut(drawn[^1]);
-                drawn = [];
+                drawn.Clear();
             }
             else if (drawnBy is { HasEnded: true, Verdict: Verdict.Right })
-                drawn = [];
+                drawn.Clear();
         });
     }
 

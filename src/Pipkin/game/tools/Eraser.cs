@@ -21,6 +21,12 @@ public abstract class Eraser : Component
     /// <summary>A stroke is under way: the next stamp joins the last one.</summary>
     public bool Drawing;
 
+    /// <summary>
+    /// Hears of each pixel as the brush clears it, with what it was: where it is, counted as <see cref="Texture"/>
+    /// counts, and its colour. A pixel that is clear already is not cleared again.
+    /// </summary>
+    public Action<int, int, Pixel>? Clearing;
+
     readonly record struct Copy(Texture Texture, Pixel[] Colors, int Erased);
 
     (int X, int Y) lastPos;
@@ -94,7 +100,10 @@ public abstract class Eraser : Component
                 if (Vector2.DistanceSquared(point, nearest) > erSize * erSize)
                     continue;
                 ref var pixel = ref colors[y * texture.Width + x];
+                if (pixel == zeroAlpha)
+                    continue;
                 erased += blank - Tally(pixel);
+                Clearing?.Invoke(x, y, pixel);
                 pixel = zeroAlpha;
             }
         }
