@@ -11,7 +11,7 @@ public sealed partial class Stage
     Actor? lead;
     Act? wrong;
     float? rubbingSince;
-    int pressedIn = -1;
+    int pressedIn = -1, crossesShown;
 
     internal Stage(SceneObject root, string drawingPath)
     {
@@ -179,36 +179,50 @@ public sealed partial class Stage
         };
         level.OnRightAction += () => Current()?.Judge(Verdict.Right);
         Director.Wrong.Then(wrong ?? lead?.Refusal ?? Act.Nothing);
-        AnswerStrayPresses(goal.AnswersWrongPresses, goal.AnswersOnlyTaps);
+        AnswerStrayPresses(goal);
         Director.UnusedParts = [.. drawing.Root.Parts.Select(part => part.Name).Except(used)];
         Director.Solution = goal.Solution;
         Root.Add(Director);
     }
 
     /// <summary>
-    /// A press on something in the picture that gets no answer of its own, by the time the finger has been up a
-    /// moment, is answered by what was pressed, with the cross where it was pressed: a character shakes its head, a
-    /// thing wobbles. The general answer to a wrong action, given far off by the lead, is not enough to show what was
-    /// tried. So no try goes unseen, though only the puzzle's own answers say why. What the level took as right is
-    /// answered already.
+    /// No press on the picture goes unseen. One on something in the picture that gets no answer of its own, by the
+    /// time the finger has been up a moment, is answered by what was pressed, with the cross where it was pressed: a
+    /// character shakes its head, a thing wobbles. The general answer to a wrong action, given far off by the lead, is
+    /// not enough to show what was tried. A press on the backdrop, or on what the level does not take, that has had
+    /// no answer and no cross of either kind by then, gets the cross alone, beside the general answer where the level
+    /// counted it. So only the puzzle's own answers say why. What the level took as right is answered already, and a
+    /// stroke or a lens that the level judges as a whole is the level's to answer.
     /// </summary>
-    void AnswerStrayPresses(bool evenWhenWrong, bool onlyTaps)
+    void AnswerStrayPresses(Goal goal)
     {
+        SceneObject[] crosses = [.. Root.Children.Where(child => child.Name is "cross" or AnswerCross)];
+        var up = new bool[crosses.Length];
         List<Press> waiting = [];
         Director.EveryFrame(() =>
         {
-            if (Pointer.WasReleased && Press is { Thing: not null } released && (released.IsTap || !onlyTaps))
+            for (var i = 0; i < crosses.Length; i++)
+            {
+                var isUp = crosses[i].IsActiveInScene;
+                crossesShown += isUp && !up[i] ? 1 : 0;
+                up[i] = isUp;
+            }
+            if (Pointer.WasReleased && Press is { Point: { } at } released && Card.InWorld.Contains(at))
                 waiting.Add(released);
-            while (waiting is [{ EndedAt: { } ended, Thing: { } pressed } press, ..]
-                && Clock.Time >= ended + Press.Grace)
+            while (waiting is [{ EndedAt: { } ended } press, ..] && Clock.Time >= ended + Press.Grace)
             {
                 waiting.RemoveAt(0);
-                var isAnswered = Director.Plays != press.PlaysBefore || press.Verdict == Verdict.Right
-                    || press.Verdict == Verdict.Wrong && !evenWhenWrong;
-                if (isAnswered || Director.HasFinaleBegun)
+                var isAnswered = Director.Plays != press.PlaysBefore || press.Verdict == Verdict.Right;
+                if (isAnswered || Director.IsWon || Director.HasFinaleBegun)
                     continue;
                 var where = press.From;
-                Director.AnswerStray(pressed, Act.Together(pressed.Stray, new Act(0, () => CrossOut(where))));
+                var byThing = press.Thing is not null && (press.IsTap || !goal.AnswersOnlyTaps)
+                    && (press.Verdict != Verdict.Wrong || goal.AnswersWrongPresses);
+                if (byThing)
+                    Director.AnswerStray(press.Thing!,
+                        Act.Together(press.Thing!.Stray, new Act(0, () => CrossOut(where))));
+                else if (crossesShown == press.CrossesBefore && (press.IsTap || !goal.JudgesWholeStrokes))
+                    Director.AnswerStray(this, Act.Together(Act.Play(Sounds.Move), new Act(0, () => CrossOut(where))));
             }
         });
     }
@@ -227,7 +241,7 @@ public sealed partial class Stage
         var pickedUp = Root.All<ItemDrag>().Any(item => item.isSelect && item.levelType == LevelType.DragAndDrop);
         var under = onInterface || pickedUp ? null : Physics.At(at);
         var thing = onInterface || pickedUp || !Card.InWorld.Contains(at) ? null : ThingAt(at, under);
-        Press = new Press(at, onInterface, pickedUp, under, thing, Director.Plays);
+        Press = new Press(at, onInterface, pickedUp, under, thing, Director.Plays, crossesShown);
     }
 
     /// <summary>
@@ -251,7 +265,7 @@ public sealed partial class Stage
     /// </summary>
     internal void CrossOut(Vector2 at)
     {
-        if (cross is not { Object: { Active: false } icon })
+        if (Director.IsWon || cross is not { Object: { Active: false } icon })
             return;
         var (inset, size) = (new Vector2(0.9f), icon.LocalScale);
         (icon.Position, icon.LocalScale, icon.Active) =

@@ -114,4 +114,44 @@ public class AnswerTests
         game.Wait(4);
         Assert.Equal(pressed, turned.OrderBy(thing => Array.IndexOf(pressed, thing)));
     }
+
+    /// <summary>
+    /// Presses on the picture where no placed thing answers: the backdrop, or a thing that the level does not use. In
+    /// pixels of a shot of the screen 540 wide, from the top left.
+    /// </summary>
+    public static TheoryData<int, float, float, string> SilentSpots => new()
+    {
+        { 15, 452, 225, "the sun" },
+        { 15, 60, 450, "the barn" },
+        { 17, 450, 255, "the teapot" },
+        { 60, 85, 262, "the sun" },
+        { 70, 90, 270, "the cupboard" },
+        { 88, 250, 190, "the empty water" },
+        { 55, 400, 380, "the dog" },
+    };
+
+    /// <summary>A point of a shot 540 wide, in screen units.</summary>
+    static Vector2 FromShot(float x, float y)
+    {
+        var scale = Screen.Width / 540f;
+        return new Vector2(x * scale, Screen.Height - y * scale);
+    }
+
+    [Theory, MemberData(nameof(SilentSpots))]
+    public void A_tap_that_nothing_answers_is_crossed_out_where_it_was_made(int shown, float x, float y, string on)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var level = game.Level.Object;
+        var tapped = FromShot(x, y);
+        var crosses = level.Children.Where(child => child.Name is "cross" or Stage.AnswerCross).ToArray();
+        var crossedAt = new List<Vector2>();
+        game.FrameDone += () => crossedAt.AddRange(crosses.Where(cross => cross.Active)
+            .Select(cross => Driver.ToScreen(cross.Position)));
+
+        game.Tap(tapped);
+        game.Wait(1.5f);
+        Assert.True(crossedAt.Count > 0, $"A tap on {on} in level {shown} was answered by no cross.");
+        var nearest = crossedAt.Min(at => Vector2.Distance(at, tapped));
+        Assert.True(nearest < 60, $"The cross for {on} in level {shown} is {nearest:0} units from the tap.");
+    }
 }

@@ -27,6 +27,8 @@ public abstract class SketchGoal : Goal
 
     internal override bool AnswersWrongPresses => false;
 
+    internal override bool JudgesWholeStrokes => true;
+
     /// <summary>How long a stroke stays whole once the finger lifts, and then how long it takes to fade.</summary>
     const float LingerSeconds = 0.5f, FadeSeconds = 0.7f;
 

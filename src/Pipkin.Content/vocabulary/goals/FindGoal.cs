@@ -57,6 +57,8 @@ public sealed class FindGoal : Goal
     /// <summary>A drag anywhere moves the glass, and the glass answers for itself; a tap leaves it be.</summary>
     internal override bool AnswersOnlyTaps => true;
 
+    internal override bool JudgesWholeStrokes => true;
+
     internal override LevelBase Build()
     {
         glass.Position = Reach.Nearest(glass.Position);
