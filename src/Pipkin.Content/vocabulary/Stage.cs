@@ -135,28 +135,47 @@ public sealed partial class Stage
     /// <summary>
     /// A thing is tried when a press on it is let go, however far the finger went meanwhile: a drag of it to where
     /// it seems to belong is answered as it ends, when the player looks for the answer. Rubbing it counts too, unless
-    /// only a bare hand counts, as for what is itself to be rubbed out. Where the level takes the press or the rub
-    /// itself, it is not the thing's, save a bare press over what only the eraser works on. Whatever else the thing
-    /// does, the cross shows where it was tried: it is not the answer.
+    /// only a bare hand counts, as for what is itself to be rubbed out; that is answered once the eraser is let go,
+    /// where it last passed over the thing, and not at all if the level took the rub as right. Where the level takes
+    /// the press or the rub itself, it is not the thing's, save a bare press over what only the eraser works on.
+    /// Whatever else the thing does, the cross shows where it was tried: it is not the answer.
     /// </summary>
     internal Reaction OnTouch(Thing thing, bool byHandAlone = false, bool overTargets = false)
     {
         var touched = Vector2.Zero;
+        (Press By, Vector2 At)? rubbed = null;
         return Director.WhenTried(() =>
             {
+                if (!byHandAlone && SettledRub is { } rub && Press is { } rubbing && IsOn(rub, null))
+                    rubbed = (rubbing, rub);
+                // The level judges a rub as it is let go, and that may be later in the same frame.
+                if (rubbed is ({ } by, var at) && by.EndedAt < Clock.Time)
+                {
+                    rubbed = null;
+                    if (by.Verdict != Verdict.Right && !Director.IsWon)
+                    {
+                        touched = at;
+                        return true;
+                    }
+                }
+
                 var press = Pointer.WasReleased && Press is { Point: not null, Verdict: not Verdict.Right } released
                     ? released
                     : null;
-                var point = press?.Point ?? (byHandAlone ? null : SettledRub);
-                if (point is not { } at || !thing.Object.IsActiveInScene || !thing.WorldArea.Contains(at))
+                if (press?.Point is not { } pressed || !IsOn(pressed, press))
                     return false;
-                var under = press is null ? Physics.At(at) : press.Under;
-                if (!byHandAlone && !overTargets && under is not null && !(press is not null && IsToBeRubbed(under)))
-                    return false;
-                touched = at;
+                touched = pressed;
                 return true;
             })
             .Then(new Act(0, () => CrossOut(touched)));
+
+        bool IsOn(Vector2 at, Press? press)
+        {
+            if (!thing.Object.IsActiveInScene || !thing.WorldArea.Contains(at))
+                return false;
+            var under = press is null ? Physics.At(at) : press.Under;
+            return byHandAlone || overTargets || under is null || press is not null && IsToBeRubbed(under);
+        }
     }
 
     /// <summary>What the level takes presses on only with the eraser, so a bare press there is the picture's.</summary>
@@ -197,15 +216,18 @@ public sealed partial class Stage
     void AnswerStrayPresses(Goal goal)
     {
         SceneObject[] crosses = [.. Root.Children.Where(child => child.Name is "cross" or AnswerCross)];
-        var up = new bool[crosses.Length];
+        var wasUp = new bool[crosses.Length];
         List<Press> waiting = [];
         Director.EveryFrame(() =>
         {
+            // Whatever was crossed out before goes with the win.
+            if (Director.IsWon && cross is { Object: { Active: true } up })
+                up.Active = false;
             for (var i = 0; i < crosses.Length; i++)
             {
                 var isUp = crosses[i].IsActiveInScene;
-                crossesShown += isUp && !up[i] ? 1 : 0;
-                up[i] = isUp;
+                crossesShown += isUp && !wasUp[i] ? 1 : 0;
+                wasUp[i] = isUp;
             }
             if (Pointer.WasReleased && Press is { Point: { } at } released && Card.InWorld.Contains(at))
                 waiting.Add(released);

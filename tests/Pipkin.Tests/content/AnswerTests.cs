@@ -154,4 +154,26 @@ public class AnswerTests
         var nearest = crossedAt.Min(at => Vector2.Distance(at, tapped));
         Assert.True(nearest < 60, $"The cross for {on} in level {shown} is {nearest:0} units from the tap.");
     }
+
+    /// <summary>
+    /// The winning rub of the globe, ending over the web beside it, which answers a rub of its own: the level takes
+    /// the rub as right, so nothing is crossed out, then or on the win.
+    /// </summary>
+    [Fact]
+    public void A_winning_rub_that_ends_over_a_thing_is_not_crossed_out()
+    {
+        using var game = TestGame.AtLevel(95);
+        var (level, director) = (game.Level.Object, game.Level.Object.Get<Director>()!);
+        var crosses = level.Children.Where(child => child.Name is "cross" or Stage.AnswerCross).ToArray();
+        var crossed = false;
+        game.FrameDone += () => crossed |= crosses.Any(cross => cross.Active);
+
+        var rub = director.Solution.Moves[0].Aim();
+        var web = level.Find("web")!.Position;
+        Vector2[] path = [.. rub.Path, web, web + new Vector2(0.3f, 0.2f), web, web + new Vector2(-0.3f, 0.2f)];
+        game.Drag(rub.Seconds + 1, [.. path.Select(Driver.ToScreen)]);
+        game.Wait(3);
+        Assert.True(director.IsWon, "The solution's rub did not win the level.");
+        Assert.False(crossed, "The winning rub was crossed out.");
+    }
 }
