@@ -50,6 +50,8 @@ public sealed partial class Stage
     /// <summary>The cross of the picture's own answers, which is never the level's: that one counts.</summary>
     SpriteView? cross;
 
+    Vector2 crossSize;
+
     /// <summary>The name of that cross in the level.</summary>
     public const string AnswerCross = "Answer cross";
 
@@ -190,7 +192,7 @@ public sealed partial class Stage
         level.tick = Effects.Tick(Root);
         level.falseIcon = Effects.Cross(Root);
         cross = Effects.Cross(Root);
-        cross.Object.Name = AnswerCross;
+        (cross.Object.Name, crossSize) = (AnswerCross, cross.Object.LocalScale);
         level.OnWrongAction += () =>
         {
             Director.NoteWrongAction();
@@ -222,7 +224,10 @@ public sealed partial class Stage
         {
             // Whatever was crossed out before goes with the win.
             if (Director.IsWon && cross is { Object: { Active: true } up })
-                up.Active = false;
+            {
+                Tweens.KillAllOf(up);
+                (up.Active, up.LocalScale) = (false, crossSize);
+            }
             for (var i = 0; i < crosses.Length; i++)
             {
                 var isUp = crosses[i].IsActiveInScene;
@@ -282,14 +287,20 @@ public sealed partial class Stage
             .MinBy(thing => thing.WorldArea.Size.X * thing.WorldArea.Size.Y);
 
     /// <summary>
-    /// Shows the picture's own cross where a try went wrong, unless it is up already. It counts no wrong action, and
-    /// it stays up long enough to be seen by a player who looks once the finger has lifted.
+    /// Shows the picture's own cross where a try went wrong; one still up for the try before moves to this one. It
+    /// counts no wrong action, and it stays up long enough to be seen by a player who looks once the finger has
+    /// lifted. Once the level is won nothing is crossed out.
     /// </summary>
     internal void CrossOut(Vector2 at)
     {
-        if (Director.IsWon || cross is not { Object: { Active: false } icon })
+        if (Director.IsWon || cross is not { Object: var icon })
             return;
-        var (inset, size) = (new Vector2(0.9f), icon.LocalScale);
+        if (icon.Active)
+        {
+            Tweens.KillAllOf(icon);
+            crossesShown++;
+        }
+        var (inset, size) = (new Vector2(0.9f), crossSize);
         (icon.Position, icon.LocalScale, icon.Active) =
             (Vector2.Clamp(at, Card.InWorld.Min + inset, Card.InWorld.Max - inset), size / 2, true);
         new TweenChain()

@@ -176,4 +176,36 @@ public class AnswerTests
         Assert.True(director.IsWon, "The solution's rub did not win the level.");
         Assert.False(crossed, "The winning rub was crossed out.");
     }
+
+    /// <summary>
+    /// Two tries in quick succession, in pixels of a shot 540 wide: each a press from the first point to the second.
+    /// </summary>
+    public static TheoryData<int, float[], float[], string> QuickTries => new()
+    {
+        { 7, [200, 380, 200, 230], [340, 380, 340, 230], "the right curtain swiped up after the left" },
+        { 15, [452, 225, 452, 225], [60, 450, 60, 450], "the barn tapped after the sun" },
+        { 88, [250, 190, 250, 190], [100, 300, 100, 300], "the water tapped twice" },
+    };
+
+    [Theory, MemberData(nameof(QuickTries))]
+    public void A_try_made_while_the_cross_of_the_one_before_is_up_is_crossed_out_where_it_was_made(
+        int shown, float[] first, float[] second, string tried)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var level = game.Level.Object;
+        var crosses = level.Children.Where(child => child.Name is "cross" or Stage.AnswerCross).ToArray();
+        var crossedAt = new List<Vector2>();
+        game.FrameDone += () => crossedAt.AddRange(crosses.Where(cross => cross.Active)
+            .Select(cross => Driver.ToScreen(cross.Position)));
+
+        game.Drag(0.3f, FromShot(first[0], first[1]), FromShot(first[2], first[3]));
+        game.Wait(0.5f);
+        Assert.NotEmpty(crossedAt);
+        crossedAt.Clear();
+        game.Drag(0.3f, FromShot(second[0], second[1]), FromShot(second[2], second[3]));
+        game.Wait(1);
+        var where = FromShot(second[0], second[1]);
+        var nearest = crossedAt.Select(at => Vector2.Distance(at, where)).DefaultIfEmpty(float.PositiveInfinity).Min();
+        Assert.True(nearest < 200, $"For {tried} the nearest cross was {nearest:0} units away.");
+    }
 }
