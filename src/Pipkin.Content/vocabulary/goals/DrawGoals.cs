@@ -96,7 +96,8 @@ public abstract class SketchGoal : Goal
     }
 }
 
-sealed class DrawGoal(Stage stage, Stroke stroke, float margin, float? reach) : SketchGoal(stage, margin)
+sealed class DrawGoal(Stage stage, Stroke stroke, float margin, float? reach, float spread)
+    : SketchGoal(stage, margin)
 {
     internal override LevelBase Build()
     {
@@ -108,6 +109,7 @@ sealed class DrawGoal(Stage stage, Stroke stroke, float margin, float? reach) : 
             start = stroke.Points[0],
             end = stroke.Points[^1],
             rangeConnect = reach / Sprite.ArtUnits ?? 0,
+            spanAtLeast = spread * Paths.Around(stroke.Points).Size,
             collider2D = AreaOf(stroke),
             lineRenderer = Ink,
             preview = Preview,
