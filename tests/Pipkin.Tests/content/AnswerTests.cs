@@ -141,7 +141,8 @@ public class AnswerTests
     public void A_tap_that_nothing_answers_is_crossed_out_where_it_was_made(int shown, float x, float y, string on)
     {
         using var game = TestGame.AtLevel(shown);
-        var level = game.Level.Object;
+        var (level, director, counted) = (game.Level.Object, game.Level.Object.Get<Director>()!, 0);
+        game.Level.OnWrongAction += () => counted++;
         var tapped = FromShot(x, y);
         var crosses = level.Children.Where(child => child.Name is "cross" or Stage.AnswerCross).ToArray();
         var crossedAt = new List<Vector2>();
@@ -153,6 +154,8 @@ public class AnswerTests
         Assert.True(crossedAt.Count > 0, $"A tap on {on} in level {shown} was answered by no cross.");
         var nearest = crossedAt.Min(at => Vector2.Distance(at, tapped));
         Assert.True(nearest < 60, $"The cross for {on} in level {shown} is {nearest:0} units from the tap.");
+        // Where the level counted it, the lead's general answer plays besides.
+        Assert.True(director.Answers >= (counted > 0 ? 2 : 1), $"A tap on {on} got {director.Answers} answers.");
     }
 
     /// <summary>
