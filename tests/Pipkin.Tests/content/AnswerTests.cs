@@ -211,4 +211,21 @@ public class AnswerTests
         var nearest = crossedAt.Select(at => Vector2.Distance(at, where)).DefaultIfEmpty(float.PositiveInfinity).Min();
         Assert.True(nearest < 200, $"For {tried} the nearest cross was {nearest:0} units away.");
     }
+
+    public static TheoryData<int> EveryLevel => [.. Shown.All];
+
+    /// <summary>Every move of the solution is right, so the picture never crosses one out.</summary>
+    [Theory, MemberData(nameof(EveryLevel))]
+    public void The_solution_is_never_crossed_out(int shown)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var director = game.Level.Object.Get<Director>()!;
+        var cross = game.Level.Object.Find(Stage.AnswerCross)!;
+        Vector2? crossedAt = null;
+        game.FrameDone += () => crossedAt ??= cross.Active ? cross.Position : null;
+
+        new Player(game).Solve(director.Solution);
+        Assert.True(game.WaitUntil(() => director.IsOver), "The solution did not win.");
+        Assert.True(crossedAt is null, $"The solution was crossed out at {crossedAt}.");
+    }
 }
