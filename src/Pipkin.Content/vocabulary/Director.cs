@@ -31,8 +31,11 @@ public sealed class Director : Component
     float storyEnds, asidesEnd, generalEnds;
     bool wasWrong;
 
-    /// <summary>Answers to presses that nothing else answered, waiting until nothing plays; one a thing.</summary>
-    readonly List<(Thing Thing, Act Answer)> strays = [];
+    /// <summary>
+    /// Answers to presses that nothing else answered, waiting until nothing plays; one a thing, and one for the rest
+    /// of the picture.
+    /// </summary>
+    readonly List<(object Pressed, Act Answer)> strays = [];
 
     public Solution Solution { get; internal set; } = null!;
 
@@ -60,7 +63,8 @@ public sealed class Director : Component
     internal Reaction Wrong { get; } = new();
     internal Reaction Finale { get; } = new();
 
-    bool IsWon { get; set; }
+    /// <summary>The level has been won, though its finale may not have begun.</summary>
+    internal bool IsWon { get; private set; }
 
     /// <summary>Until then a step of the story or a thing's own answer plays.</summary>
     float Busy => MathF.Max(asidesEnd, storyEnds);
@@ -103,13 +107,13 @@ public sealed class Director : Component
     internal void NoteWin() => IsWon = true;
 
     /// <summary>
-    /// Answers a press on a thing that nothing else has answered, as soon as nothing plays. Each thing waiting gives
-    /// its answer then, a thing pressed again only once, where it was pressed last.
+    /// Answers a press on a thing, or on the rest of the picture, that nothing else has answered, as soon as nothing
+    /// plays. Each waiting gives its answer then, one pressed again only once, where it was pressed last.
     /// </summary>
-    internal void AnswerStray(Thing thing, Act answer)
+    internal void AnswerStray(object pressed, Act answer)
     {
-        strays.RemoveAll(waiting => waiting.Thing == thing);
-        strays.Add((thing, answer));
+        strays.RemoveAll(waiting => waiting.Pressed == pressed);
+        strays.Add((pressed, answer));
     }
 
     /// <summary>A thing's own answer to a try, played at once.</summary>

@@ -18,9 +18,10 @@ sealed class Press
     /// <summary>How long the eraser is on the picture before it rubs: carried up from the tray, it passes.</summary>
     internal const float Settle = 0.4f;
 
-    internal Press(Vector2 from, bool onInterface, bool pickedUp, Collider? under, Thing? thing, int playsBefore) =>
-        (From, OnInterface, PickedUp, Under, Thing, PlaysBefore) =
-            (from, onInterface, pickedUp, under, thing, playsBefore);
+    internal Press(Vector2 from, bool onInterface, bool pickedUp, Collider? under, Thing? thing, int playsBefore,
+        int crossesBefore) =>
+        (From, OnInterface, PickedUp, Under, Thing, PlaysBefore, CrossesBefore) =
+            (from, onInterface, pickedUp, under, thing, playsBefore, crossesBefore);
 
     /// <summary>Where it went down, in the world.</summary>
     internal Vector2 From { get; }
@@ -39,6 +40,9 @@ sealed class Press
 
     /// <summary>How many steps and answers had played when it went down.</summary>
     internal int PlaysBefore { get; }
+
+    /// <summary>How many crosses, the level's or the picture's, had come up when it went down.</summary>
+    internal int CrossesBefore { get; }
 
     /// <summary>The farthest it has gone from where it went down.</summary>
     internal float Distance { get; private set; }

@@ -22,13 +22,18 @@ public sealed partial class Stage
     public PicturesGoal LayersToWin(float share = 0.65f) => new LayersGoal(this, share);
 
     /// <summary>Drawing about there: most of the stroke within <paramref name="margin"/> of this one's box.</summary>
-    public Goal DrawToWin(Stroke stroke, float margin = 90) => new DrawGoal(this, stroke, margin, reach: null);
+    /// <param name="spread">
+    /// The share of this stroke's width and of its height that the drawing must span too, for a shape such as a wheel
+    /// that a line through its box would otherwise pass for.
+    /// </param>
+    public Goal DrawToWin(Stroke stroke, float margin = 90, float spread = 0) =>
+        new DrawGoal(this, stroke, margin, reach: null, spread);
 
     /// <summary>
     /// Drawing from within <paramref name="reach"/> of one end of the stroke to the other, either way.
     /// </summary>
     public Goal DrawAcrossToWin(Stroke stroke, float reach = 160, float margin = 200) =>
-        new DrawGoal(this, stroke, margin, reach);
+        new DrawGoal(this, stroke, margin, reach, spread: 0);
 
     public DrawAllGoal DrawAllToWin(bool inOrder = false, float margin = 70) => new(this, inOrder, margin);
 

@@ -11,7 +11,7 @@ public sealed partial class Stage
     Actor? lead;
     Act? wrong;
     float? rubbingSince;
-    int pressedIn = -1;
+    int pressedIn = -1, crossesShown;
 
     internal Stage(SceneObject root, string drawingPath)
     {
@@ -49,6 +49,8 @@ public sealed partial class Stage
 
     /// <summary>The cross of the picture's own answers, which is never the level's: that one counts.</summary>
     SpriteView? cross;
+
+    Vector2 crossSize;
 
     /// <summary>The name of that cross in the level.</summary>
     public const string AnswerCross = "Answer cross";
@@ -135,28 +137,47 @@ public sealed partial class Stage
     /// <summary>
     /// A thing is tried when a press on it is let go, however far the finger went meanwhile: a drag of it to where
     /// it seems to belong is answered as it ends, when the player looks for the answer. Rubbing it counts too, unless
-    /// only a bare hand counts, as for what is itself to be rubbed out. Where the level takes the press or the rub
-    /// itself, it is not the thing's, save a bare press over what only the eraser works on. Whatever else the thing
-    /// does, the cross shows where it was tried: it is not the answer.
+    /// only a bare hand counts, as for what is itself to be rubbed out; that is answered once the eraser is let go,
+    /// where it last passed over the thing, and not at all if the level took the rub as right. Where the level takes
+    /// the press or the rub itself, it is not the thing's, save a bare press over what only the eraser works on.
+    /// Whatever else the thing does, the cross shows where it was tried: it is not the answer.
     /// </summary>
     internal Reaction OnTouch(Thing thing, bool byHandAlone = false, bool overTargets = false)
     {
         var touched = Vector2.Zero;
+        (Press By, Vector2 At)? rubbed = null;
         return Director.WhenTried(() =>
             {
+                if (!byHandAlone && SettledRub is { } rub && Press is { } rubbing && IsOn(rub, null))
+                    rubbed = (rubbing, rub);
+                // The level judges a rub as it is let go, and that may be later in the same frame.
+                if (rubbed is ({ } by, var at) && by.EndedAt < Clock.Time)
+                {
+                    rubbed = null;
+                    if (by.Verdict != Verdict.Right && !Director.IsWon)
+                    {
+                        touched = at;
+                        return true;
+                    }
+                }
+
                 var press = Pointer.WasReleased && Press is { Point: not null, Verdict: not Verdict.Right } released
                     ? released
                     : null;
-                var point = press?.Point ?? (byHandAlone ? null : SettledRub);
-                if (point is not { } at || !thing.Object.IsActiveInScene || !thing.WorldArea.Contains(at))
+                if (press?.Point is not { } pressed || !IsOn(pressed, press))
                     return false;
-                var under = press is null ? Physics.At(at) : press.Under;
-                if (!byHandAlone && !overTargets && under is not null && !(press is not null && IsToBeRubbed(under)))
-                    return false;
-                touched = at;
+                touched = pressed;
                 return true;
             })
             .Then(new Act(0, () => CrossOut(touched)));
+
+        bool IsOn(Vector2 at, Press? press)
+        {
+            if (!thing.Object.IsActiveInScene || !thing.WorldArea.Contains(at))
+                return false;
+            var under = press is null ? Physics.At(at) : press.Under;
+            return byHandAlone || overTargets || under is null || press is not null && IsToBeRubbed(under);
+        }
     }
 
     /// <summary>What the level takes presses on only with the eraser, so a bare press there is the picture's.</summary>
@@ -171,7 +192,7 @@ public sealed partial class Stage
         level.tick = Effects.Tick(Root);
         level.falseIcon = Effects.Cross(Root);
         cross = Effects.Cross(Root);
-        cross.Object.Name = AnswerCross;
+        (cross.Object.Name, crossSize) = (AnswerCross, cross.Object.LocalScale);
         level.OnWrongAction += () =>
         {
             Director.NoteWrongAction();
@@ -179,36 +200,56 @@ public sealed partial class Stage
         };
         level.OnRightAction += () => Current()?.Judge(Verdict.Right);
         Director.Wrong.Then(wrong ?? lead?.Refusal ?? Act.Nothing);
-        AnswerStrayPresses(goal.AnswersWrongPresses, goal.AnswersOnlyTaps);
+        AnswerStrayPresses(goal);
         Director.UnusedParts = [.. drawing.Root.Parts.Select(part => part.Name).Except(used)];
         Director.Solution = goal.Solution;
         Root.Add(Director);
     }
 
     /// <summary>
-    /// A press on something in the picture that gets no answer of its own, by the time the finger has been up a
-    /// moment, is answered by what was pressed, with the cross where it was pressed: a character shakes its head, a
-    /// thing wobbles. The general answer to a wrong action, given far off by the lead, is not enough to show what was
-    /// tried. So no try goes unseen, though only the puzzle's own answers say why. What the level took as right is
-    /// answered already.
+    /// No press on the picture goes unseen. One on something in the picture that gets no answer of its own, by the
+    /// time the finger has been up a moment, is answered by what was pressed, with the cross where it was pressed: a
+    /// character shakes its head, a thing wobbles. The general answer to a wrong action, given far off by the lead, is
+    /// not enough to show what was tried. A press on the backdrop, or on what the level does not take, that has had
+    /// no answer and no cross of either kind by then, gets the cross alone, beside the general answer where the level
+    /// counted it. So only the puzzle's own answers say why. What the level took as right is answered already, and a
+    /// stroke or a lens that the level judges as a whole is the level's to answer.
     /// </summary>
-    void AnswerStrayPresses(bool evenWhenWrong, bool onlyTaps)
+    void AnswerStrayPresses(Goal goal)
     {
+        SceneObject[] crosses = [.. Root.Children.Where(child => child.Name is "cross" or AnswerCross)];
+        var wasUp = new bool[crosses.Length];
         List<Press> waiting = [];
         Director.EveryFrame(() =>
         {
-            if (Pointer.WasReleased && Press is { Thing: not null } released && (released.IsTap || !onlyTaps))
+            // Whatever was crossed out before goes with the win.
+            if (Director.IsWon && cross is { Object: { Active: true } up })
+            {
+                Tweens.KillAllOf(up);
+                (up.Active, up.LocalScale) = (false, crossSize);
+            }
+            for (var i = 0; i < crosses.Length; i++)
+            {
+                var isUp = crosses[i].IsActiveInScene;
+                crossesShown += isUp && !wasUp[i] ? 1 : 0;
+                wasUp[i] = isUp;
+            }
+            if (Pointer.WasReleased && Press is { Point: { } at } released && Card.InWorld.Contains(at))
                 waiting.Add(released);
-            while (waiting is [{ EndedAt: { } ended, Thing: { } pressed } press, ..]
-                && Clock.Time >= ended + Press.Grace)
+            while (waiting is [{ EndedAt: { } ended } press, ..] && Clock.Time >= ended + Press.Grace)
             {
                 waiting.RemoveAt(0);
-                var isAnswered = Director.Plays != press.PlaysBefore || press.Verdict == Verdict.Right
-                    || press.Verdict == Verdict.Wrong && !evenWhenWrong;
-                if (isAnswered || Director.HasFinaleBegun)
+                var isAnswered = Director.Plays != press.PlaysBefore || press.Verdict == Verdict.Right;
+                if (isAnswered || Director.IsWon || Director.HasFinaleBegun)
                     continue;
                 var where = press.From;
-                Director.AnswerStray(pressed, Act.Together(pressed.Stray, new Act(0, () => CrossOut(where))));
+                var byThing = press.Thing is not null && (press.IsTap || !goal.AnswersOnlyTaps)
+                    && (press.Verdict != Verdict.Wrong || goal.AnswersWrongPresses);
+                if (byThing)
+                    Director.AnswerStray(press.Thing!,
+                        Act.Together(press.Thing!.Stray, new Act(0, () => CrossOut(where))));
+                else if (crossesShown == press.CrossesBefore && (press.IsTap || !goal.JudgesWholeStrokes))
+                    Director.AnswerStray(this, Act.Together(Act.Play(Sounds.Move), new Act(0, () => CrossOut(where))));
             }
         });
     }
@@ -227,7 +268,7 @@ public sealed partial class Stage
         var pickedUp = Root.All<ItemDrag>().Any(item => item.isSelect && item.levelType == LevelType.DragAndDrop);
         var under = onInterface || pickedUp ? null : Physics.At(at);
         var thing = onInterface || pickedUp || !Card.InWorld.Contains(at) ? null : ThingAt(at, under);
-        Press = new Press(at, onInterface, pickedUp, under, thing, Director.Plays);
+        Press = new Press(at, onInterface, pickedUp, under, thing, Director.Plays, crossesShown);
     }
 
     /// <summary>
@@ -246,14 +287,20 @@ public sealed partial class Stage
             .MinBy(thing => thing.WorldArea.Size.X * thing.WorldArea.Size.Y);
 
     /// <summary>
-    /// Shows the picture's own cross where a try went wrong, unless it is up already. It counts no wrong action, and
-    /// it stays up long enough to be seen by a player who looks once the finger has lifted.
+    /// Shows the picture's own cross where a try went wrong; one still up for the try before moves to this one. It
+    /// counts no wrong action, and it stays up long enough to be seen by a player who looks once the finger has
+    /// lifted. Once the level is won nothing is crossed out.
     /// </summary>
     internal void CrossOut(Vector2 at)
     {
-        if (cross is not { Object: { Active: false } icon })
+        if (Director.IsWon || cross is not { Object: var icon })
             return;
-        var (inset, size) = (new Vector2(0.9f), icon.LocalScale);
+        if (icon.Active)
+        {
+            Tweens.KillAllOf(icon);
+            crossesShown++;
+        }
+        var (inset, size) = (new Vector2(0.9f), crossSize);
         (icon.Position, icon.LocalScale, icon.Active) =
             (Vector2.Clamp(at, Card.InWorld.Min + inset, Card.InWorld.Max - inset), size / 2, true);
         new TweenChain()

@@ -114,4 +114,118 @@ public class AnswerTests
         game.Wait(4);
         Assert.Equal(pressed, turned.OrderBy(thing => Array.IndexOf(pressed, thing)));
     }
+
+    /// <summary>
+    /// Presses on the picture where no placed thing answers: the backdrop, or a thing that the level does not use. In
+    /// pixels of a shot of the screen 540 wide, from the top left.
+    /// </summary>
+    public static TheoryData<int, float, float, string> SilentSpots => new()
+    {
+        { 15, 452, 225, "the sun" },
+        { 15, 60, 450, "the barn" },
+        { 17, 450, 255, "the teapot" },
+        { 60, 85, 262, "the sun" },
+        { 70, 90, 270, "the cupboard" },
+        { 88, 250, 190, "the empty water" },
+        { 55, 400, 380, "the dog" },
+    };
+
+    /// <summary>A point of a shot 540 wide, in screen units.</summary>
+    static Vector2 FromShot(float x, float y)
+    {
+        var scale = Screen.Width / 540f;
+        return new Vector2(x * scale, Screen.Height - y * scale);
+    }
+
+    [Theory, MemberData(nameof(SilentSpots))]
+    public void A_tap_that_nothing_answers_is_crossed_out_where_it_was_made(int shown, float x, float y, string on)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var (level, director, counted) = (game.Level.Object, game.Level.Object.Get<Director>()!, 0);
+        game.Level.OnWrongAction += () => counted++;
+        var tapped = FromShot(x, y);
+        var crosses = level.Children.Where(child => child.Name is "cross" or Stage.AnswerCross).ToArray();
+        var crossedAt = new List<Vector2>();
+        game.FrameDone += () => crossedAt.AddRange(crosses.Where(cross => cross.Active)
+            .Select(cross => Driver.ToScreen(cross.Position)));
+
+        game.Tap(tapped);
+        game.Wait(1.5f);
+        Assert.True(crossedAt.Count > 0, $"A tap on {on} in level {shown} was answered by no cross.");
+        var nearest = crossedAt.Min(at => Vector2.Distance(at, tapped));
+        Assert.True(nearest < 60, $"The cross for {on} in level {shown} is {nearest:0} units from the tap.");
+        // Where the level counted it, the lead's general answer plays besides.
+        Assert.True(director.Answers >= (counted > 0 ? 2 : 1), $"A tap on {on} got {director.Answers} answers.");
+    }
+
+    /// <summary>
+    /// The winning rub of the globe, ending over the web beside it, which answers a rub of its own: the level takes
+    /// the rub as right, so nothing is crossed out, then or on the win.
+    /// </summary>
+    [Fact]
+    public void A_winning_rub_that_ends_over_a_thing_is_not_crossed_out()
+    {
+        using var game = TestGame.AtLevel(95);
+        var (level, director) = (game.Level.Object, game.Level.Object.Get<Director>()!);
+        var crosses = level.Children.Where(child => child.Name is "cross" or Stage.AnswerCross).ToArray();
+        var crossed = false;
+        game.FrameDone += () => crossed |= crosses.Any(cross => cross.Active);
+
+        var rub = director.Solution.Moves[0].Aim();
+        var web = level.Find("web")!.Position;
+        Vector2[] path = [.. rub.Path, web, web + new Vector2(0.3f, 0.2f), web, web + new Vector2(-0.3f, 0.2f)];
+        game.Drag(rub.Seconds + 1, [.. path.Select(Driver.ToScreen)]);
+        game.Wait(3);
+        Assert.True(director.IsWon, "The solution's rub did not win the level.");
+        Assert.False(crossed, "The winning rub was crossed out.");
+    }
+
+    /// <summary>
+    /// Two tries in quick succession, in pixels of a shot 540 wide: each a press from the first point to the second.
+    /// </summary>
+    public static TheoryData<int, float[], float[], string> QuickTries => new()
+    {
+        { 7, [200, 380, 200, 230], [340, 380, 340, 230], "the right curtain swiped up after the left" },
+        { 15, [452, 225, 452, 225], [60, 450, 60, 450], "the barn tapped after the sun" },
+        { 88, [250, 190, 250, 190], [100, 300, 100, 300], "the water tapped twice" },
+    };
+
+    [Theory, MemberData(nameof(QuickTries))]
+    public void A_try_made_while_the_cross_of_the_one_before_is_up_is_crossed_out_where_it_was_made(
+        int shown, float[] first, float[] second, string tried)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var level = game.Level.Object;
+        var crosses = level.Children.Where(child => child.Name is "cross" or Stage.AnswerCross).ToArray();
+        var crossedAt = new List<Vector2>();
+        game.FrameDone += () => crossedAt.AddRange(crosses.Where(cross => cross.Active)
+            .Select(cross => Driver.ToScreen(cross.Position)));
+
+        game.Drag(0.3f, FromShot(first[0], first[1]), FromShot(first[2], first[3]));
+        game.Wait(0.5f);
+        Assert.NotEmpty(crossedAt);
+        crossedAt.Clear();
+        game.Drag(0.3f, FromShot(second[0], second[1]), FromShot(second[2], second[3]));
+        game.Wait(1);
+        var where = FromShot(second[0], second[1]);
+        var nearest = crossedAt.Select(at => Vector2.Distance(at, where)).DefaultIfEmpty(float.PositiveInfinity).Min();
+        Assert.True(nearest < 200, $"For {tried} the nearest cross was {nearest:0} units away.");
+    }
+
+    public static TheoryData<int> EveryLevel => [.. Shown.All];
+
+    /// <summary>Every move of the solution is right, so the picture never crosses one out.</summary>
+    [Theory, MemberData(nameof(EveryLevel))]
+    public void The_solution_is_never_crossed_out(int shown)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var director = game.Level.Object.Get<Director>()!;
+        var cross = game.Level.Object.Find(Stage.AnswerCross)!;
+        Vector2? crossedAt = null;
+        game.FrameDone += () => crossedAt ??= cross.Active ? cross.Position : null;
+
+        new Player(game).Solve(director.Solution);
+        Assert.True(game.WaitUntil(() => director.IsOver), "The solution did not win.");
+        Assert.True(crossedAt is null, $"The solution was crossed out at {crossedAt}.");
+    }
 }

@@ -65,4 +65,37 @@ public class FindLevelTests
         game.Drag(0.3f, from, from + Driver.ToScreen(by) - Driver.ToScreen(default));
         game.Step();
     }
+
+    /// <summary>
+    /// Let go where nothing hides, the lens is a wrong action that the level counts without showing where: the
+    /// picture's cross shows it in the glass, and then the lens finds what it is moved to as before.
+    /// </summary>
+    [Theory, MemberData(nameof(FindLevels))]
+    public void The_lens_let_go_where_nothing_hides_is_crossed_out_in_the_glass(int shown)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var (level, director) = ((LevelFind)game.Level, game.Level.Object.Get<Director>()!);
+        var cross = level.Object.Find(Stage.AnswerCross)!;
+        var crossedAt = new List<Vector2>();
+        game.FrameDone += () =>
+        {
+            if (cross.Active)
+                crossedAt.Add(cross.Position);
+        };
+
+        var path = director.Solution.Blunders[0]().Path;
+        Slide(game, level.glass, path[^1] - path[0]);
+        game.Wait(1);
+        Assert.True(crossedAt.Count > 0, $"The lens let go at {level.glass.Position} was not crossed out.");
+        Assert.True(Vector2.Distance(crossedAt[0], level.glass.Position) < 0.5f,
+            $"The cross came up at {crossedAt[0]}, not in the glass at {level.glass.Position}.");
+
+        game.Wait(1.5f);
+        crossedAt.Clear();
+        var record = level.dataFinds[0];
+        Slide(game, level.glass, record.item.Position - level.glass.Position);
+        game.Wait(1);
+        Assert.True(record.IsCorrect, "After a miss the lens no longer finds.");
+        Assert.Empty(crossedAt);
+    }
 }

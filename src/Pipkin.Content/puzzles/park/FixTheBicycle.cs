@@ -17,7 +17,8 @@ sealed class FixTheBicycle() : Puzzle(111)
         var bicycle = stage.Group((680, 1246), shadow, back, front, frame, bell, dog);
         bell.Answers(Play(Sounds.Bell));
 
-        return stage.DrawToWin(Stroke.Circle(990, 1058, 160), margin: 110)
+        // A wheel is round: a line drawn where it belongs is no wheel.
+        return stage.DrawToWin(Stroke.Circle(990, 1058, 160), margin: 110, spread: 0.6f)
             .Then(bricks.JumpTo((1180, 1215), 140, 0.45f), bricks.TurnTo(-14, 0.45f), front.PopIn(), front.Burst(),
                 dog.Cue("happy"), bell.Wobble(), Play(Sounds.Bell))
             .Then(back.Spin(0.9f), front.Spin(0.9f), bicycle.MoveBy(1300, 0, 1.2f, Ease.InBack))

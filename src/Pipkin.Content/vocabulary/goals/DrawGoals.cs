@@ -27,6 +27,8 @@ public abstract class SketchGoal : Goal
 
     internal override bool AnswersWrongPresses => false;
 
+    internal override bool JudgesWholeStrokes => true;
+
     /// <summary>How long a stroke stays whole once the finger lifts, and then how long it takes to fade.</summary>
     const float LingerSeconds = 0.5f, FadeSeconds = 0.7f;
 
@@ -102,7 +104,8 @@ public abstract class SketchGoal : Goal
     }
 }
 
-sealed class DrawGoal(Stage stage, Stroke stroke, float margin, float? reach) : SketchGoal(stage, margin)
+sealed class DrawGoal(Stage stage, Stroke stroke, float margin, float? reach, float spread)
+    : SketchGoal(stage, margin)
 {
     internal override LevelBase Build()
     {
@@ -114,6 +117,7 @@ sealed class DrawGoal(Stage stage, Stroke stroke, float margin, float? reach) : 
             start = stroke.Points[0],
             end = stroke.Points[^1],
             rangeConnect = reach / Sprite.ArtUnits ?? 0,
+            spanAtLeast = spread * Paths.Around(stroke.Points).Size,
             collider2D = AreaOf(stroke),
             lineRenderer = Ink,
             preview = Preview,

@@ -35,13 +35,25 @@ public abstract class RubbingGoal : Goal
 
     // Rubbing the wrong place is no wrong action to the level, but the picture still answers it, and the cross shows
     // where the eraser was let go. What it passed over on its way up from the tray is no rubbing: once it has been a
-    // moment on the picture, a rub that spent little of its time on what is to be rubbed out is a miss.
+    // moment on the picture, a rub that spent little of its time on what is to be rubbed out is a miss. The level
+    // judges the rub as it is let go, perhaps later in that frame, so a miss is answered in the next, and not at all
+    // if the level took the rub as right.
     void WatchForMisses()
     {
         var (wasOnCard, wasOnTarget) = (false, false);
         var (settled, settledOnTarget, last) = (0, 0, Vector2.Zero);
+        (Press By, Vector2 At)? missed = null;
         Director.EveryFrame(() =>
         {
+            if (missed is ({ } by, var at) && by.EndedAt < Clock.Time)
+            {
+                missed = null;
+                if (by.Verdict != Verdict.Right && !Director.IsWon)
+                {
+                    Director.NoteWrongAction();
+                    CrossOut(at);
+                }
+            }
             if (Tray.Rubbing is { } point)
             {
                 if (!Card.InWorld.Contains(point))
@@ -55,11 +67,8 @@ public abstract class RubbingGoal : Goal
                 return;
             }
             var isMiss = settled > 0 ? 4 * settledOnTarget < settled : wasOnCard && !wasOnTarget;
-            if (isMiss)
-            {
-                Director.NoteWrongAction();
-                CrossOut(last);
-            }
+            if (isMiss && Stage.Press is { } press)
+                missed = (press, last);
             (wasOnCard, wasOnTarget, settled, settledOnTarget) = (false, false, 0, 0);
         });
     }

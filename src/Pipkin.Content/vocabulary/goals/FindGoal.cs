@@ -57,6 +57,8 @@ public sealed class FindGoal : Goal
     /// <summary>A drag anywhere moves the glass, and the glass answers for itself; a tap leaves it be.</summary>
     internal override bool AnswersOnlyTaps => true;
 
+    internal override bool JudgesWholeStrokes => true;
+
     internal override LevelBase Build()
     {
         glass.Position = Reach.Nearest(glass.Position);
@@ -84,6 +86,14 @@ public sealed class FindGoal : Goal
             winData = new() { onComplete = Director.NoteWin },
         });
         lens.Add(new FakeZoom { glass = glass, target = view, sizeZoom = Zoom });
+
+        // The lens let go where nothing hides is a wrong action, which the level counts without showing where it was
+        // tried: the cross shows it in the glass.
+        Director.EveryFrame(() =>
+        {
+            if (Pointer.WasReleased && Stage.Press is { IsTap: false, OnInterface: false, Verdict: Verdict.Wrong })
+                CrossOut(glass.Position);
+        });
         return level;
     }
 

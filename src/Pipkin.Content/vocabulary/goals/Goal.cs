@@ -37,6 +37,12 @@ public abstract class Goal
     /// <summary>Whether only a tap, and not a press that travelled, gets the answer of what was pressed.</summary>
     internal virtual bool AnswersOnlyTaps => false;
 
+    /// <summary>
+    /// Whether the level judges a press that travelled as a whole, as a stroke or a move of the lens, and answers it
+    /// itself: where it began says nothing of it.
+    /// </summary>
+    internal virtual bool JudgesWholeStrokes => false;
+
     /// <summary>Puts the level kind on the stage, once the puzzle has said all it has to say.</summary>
     internal abstract LevelBase Build();
 

@@ -19,6 +19,12 @@ public abstract class DrawLevel : LevelBase
 
     public Vector2 start, end;
     public float rangeConnect;
+
+    /// <summary>
+    /// How far across, each way in world units, the stroke must reach at least: for a shape that a line through its
+    /// box would otherwise pass for. Nothing, unless set.
+    /// </summary>
+    public Vector2 spanAtLeast;
     public LineView lineRenderer = null!;
 
     /// <summary>The path that the hint shows.</summary>
@@ -90,7 +96,7 @@ public abstract class DrawLevel : LevelBase
         var bounds = target.Bounds;
         var inside = lineRenderer.Points.Count(point => bounds.Contains(lineRenderer.Object.ToWorld(point)));
         Log.Info($"{inside}/{indexPoint}");
-        return 2 * inside > indexPoint && indexPoint >= minPoint && (!isConnect || InRange());
+        return 2 * inside > indexPoint && indexPoint >= minPoint && (!isConnect || InRange()) && IsWideEnough();
     }
 
     protected void Accept()
@@ -120,6 +126,13 @@ public abstract class DrawLevel : LevelBase
             return;
         AddPoint(oldPos);
         oldPos = MousePos;
+    }
+
+    bool IsWideEnough()
+    {
+        var points = lineRenderer.Points.Select(lineRenderer.Object.ToWorld).ToArray();
+        var span = points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min);
+        return span.X >= spanAtLeast.X && span.Y >= spanAtLeast.Y;
     }
 
     bool RunsBetween(Vector2 first, Vector2 last) =>
