@@ -241,39 +241,16 @@ public class PlausibleMoveTests
     [Theory]
     // What spans the picture one way or the other: a tablecloth, the muddy ground, a tangle of hoses, a skirting
     // board. Rocked, it would lift off the frame's edges or off the taps.
-    [InlineData(104, "table", 60, 1250)]
-    [InlineData(81, "mud", 1250, 1280)]
-    [InlineData(38, "hoses", 230, 700)]
-    [InlineData(82, "skirting", 1320, 790)]
-    public void A_tap_on_what_spans_the_picture_leaves_it_still_and_is_crossed_out_where_it_was_made(
-        int shown, string tapped, float x, float y)
-    {
-        using var game = TestGame.AtLevel(shown);
-        var thing = game.Level.Object.Find(tapped)!;
-        var at = Card.ToWorld(new Vector2(x, y));
-        game.Wait(0.5f);
-        var (turn, place, crossedAt) = (thing.LocalRotation, thing.LocalPosition, (Vector2?)null);
-        var still = true;
-        game.FrameDone += () =>
-        {
-            still &= (thing.LocalRotation, thing.LocalPosition) == (turn, place);
-            crossedAt ??= CrossAt(game);
-        };
-
-        game.Tap(Driver.ToScreen(at));
-        game.Wait(1.5f);
-        Assert.True(still, $"The {tapped} moved.");
-        Assert.NotNull(crossedAt);
-        Assert.True(Vector2.Distance(crossedAt.Value, at) < 1, $"The cross is at {crossedAt}, not {at}.");
-    }
-
-    [Theory]
+    [InlineData(104, "table", 60, 1250, true)]
+    [InlineData(81, "mud", 1250, 1280, true)]
+    [InlineData(38, "hoses", 230, 700, true)]
+    [InlineData(82, "skirting", 1320, 790, true)]
     // A suspect behind the bush, tapped on its face, far above its feet.
-    [InlineData(81, "Cat", 250, 560)]
+    [InlineData(81, "Cat", 250, 560, false)]
     // A pigeon to be carried off, tapped instead: the level counts a wrong action, and the pigeon answers it.
-    [InlineData(106, "pigeon", 700, 560)]
-    public void A_tap_on_a_thing_that_says_no_is_crossed_out_where_it_was_made_and_the_thing_answers(
-        int shown, string tapped, float x, float y)
+    [InlineData(106, "pigeon", 700, 560, false)]
+    public void A_tap_on_a_thing_that_says_no_is_crossed_out_where_it_was_made_and_only_what_spans_the_picture_keeps_still(
+        int shown, string tapped, float x, float y, bool spans)
     {
         using var game = TestGame.AtLevel(shown);
         var thing = game.Level.Object.Find(tapped)!;
@@ -288,8 +265,8 @@ public class PlausibleMoveTests
         };
 
         game.Tap(Driver.ToScreen(at));
-        game.Wait(1.2f);
-        Assert.True(moved, $"The {tapped} took no notice.");
+        game.Wait(1.5f);
+        Assert.True(moved != spans, spans ? $"The {tapped} moved." : $"The {tapped} took no notice.");
         Assert.NotNull(crossedAt);
         Assert.True(Vector2.Distance(crossedAt.Value, at) < 1, $"The cross is at {crossedAt}, not {at}.");
     }
