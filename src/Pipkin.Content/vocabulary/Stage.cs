@@ -264,8 +264,10 @@ public sealed partial class Stage
         var onInterface = GameManager.IsClickOnUi;
 
         // The level picks up what is carried within a reach of the press, so what stands under the press then is
-        // not what was tried: the drop is, and the level answers it.
-        var pickedUp = Root.All<ItemDrag>().Any(item => item.isSelect && item.levelType == LevelType.DragAndDrop);
+        // not what was tried: the drop is, and the level answers it. A thing dropped before stays selected, so only
+        // a pick in this very press counts.
+        var pickedUp = Root.All<ItemDrag>().Any(item =>
+            item is { isSelect: true, levelType: LevelType.DragAndDrop } && item.SelectedInFrame == Clock.FrameCount);
         var under = onInterface || pickedUp ? null : Physics.At(at);
         var thing = onInterface || pickedUp || !Card.InWorld.Contains(at) ? null : ThingAt(at, under);
         Press = new Press(at, onInterface, pickedUp, under, thing, Director.Plays, crossesShown);

@@ -144,10 +144,7 @@ public class AnswerTests
         var (level, director, counted) = (game.Level.Object, game.Level.Object.Get<Director>()!, 0);
         game.Level.OnWrongAction += () => counted++;
         var tapped = FromShot(x, y);
-        var crosses = level.Children.Where(child => child.Name is "cross" or Stage.AnswerCross).ToArray();
-        var crossedAt = new List<Vector2>();
-        game.FrameDone += () => crossedAt.AddRange(crosses.Where(cross => cross.Active)
-            .Select(cross => Driver.ToScreen(cross.Position)));
+        var crossedAt = WatchCrosses(game);
 
         game.Tap(tapped);
         game.Wait(1.5f);
@@ -156,6 +153,34 @@ public class AnswerTests
         Assert.True(nearest < 60, $"The cross for {on} in level {shown} is {nearest:0} units from the tap.");
         // Where the level counted it, the lead's general answer plays besides.
         Assert.True(director.Answers >= (counted > 0 ? 2 : 1), $"A tap on {on} got {director.Answers} answers.");
+    }
+
+    /// <summary>
+    /// A decoy let go stays selected until it is sent back, which once made every later press look like a pick: the
+    /// cloud dragged away in "Make it morning", and then a tap on the bowl.
+    /// </summary>
+    [Fact]
+    public void After_a_decoy_is_let_go_a_tap_that_nothing_answers_is_still_crossed_out_where_it_was_made()
+    {
+        using var game = TestGame.AtLevel(62);
+        game.Drag(0.5f, FromShot(135, 215), FromShot(260, 240));
+        game.Wait(3);
+        var tapped = FromShot(298, 628);
+        var crossedAt = WatchCrosses(game);
+
+        game.Tap(tapped);
+        game.Wait(1.5f);
+        Assert.Contains(crossedAt, at => Vector2.Distance(at, tapped) < 60);
+    }
+
+    /// <summary>Every place on the screen where a cross of either kind shows, frame by frame, from now on.</summary>
+    static List<Vector2> WatchCrosses(TestGame game)
+    {
+        var crosses = game.Level.Object.Children.Where(child => child.Name is "cross" or Stage.AnswerCross).ToArray();
+        var crossedAt = new List<Vector2>();
+        game.FrameDone += () => crossedAt.AddRange(crosses.Where(cross => cross.Active)
+            .Select(cross => Driver.ToScreen(cross.Position)));
+        return crossedAt;
     }
 
     /// <summary>

@@ -27,9 +27,12 @@ public class ItemDrag : Component
     IDisposable? disposable;
     Tween? scaling;
 
+    /// <summary>The frame of the last pick, which tells a press that picks it up from one after a drop.</summary>
+    public int SelectedInFrame { get; private set; } = -1;
+
     public virtual void OnSelect()
     {
-        isSelect = true;
+        (isSelect, SelectedInFrame) = (true, Clock.FrameCount);
         Show(iconSelect, needChangeSortOrder ? sortingSelect : null);
         // Once it is out of the way, a probe finds what lies beneath it.
         disposable?.Dispose();
