@@ -43,6 +43,21 @@ sealed partial class Painter
             Paint(artwork, matrix, stamp.Blend(this, mode), isMask: mode == SKBlendMode.DstIn);
     }
 
+    /// <summary>Draws art that is never still for long, such as a particle, from a raster near its size if it can.</summary>
+    public void DrawMoving(Artwork artwork, in Matrix3x2 toLocal, Stamp stamp)
+    {
+        var matrix = toLocal * Matrix;
+        var size = artwork.Bounds.Transformed(matrix).Size;
+        if (size.X * size.Y < viewport.Area && IsPlainlyLaid(stamp, SKBlendMode.SrcOver)
+            && StepFor(artwork, matrix) is { } step)
+        {
+            Resample(step, matrix, stamp);
+            return;
+        }
+        Canvas.SetMatrix(matrix.ToSkia());
+        artwork.Paint(Canvas, stamp.Blend(this, SKBlendMode.SrcOver));
+    }
+
     bool IsPlainlyLaid(Stamp stamp, SKBlendMode mode) =>
         purpose == Purpose.Screen && mode == SKBlendMode.SrcOver && stamp.Outline is null;
 
