@@ -10,6 +10,16 @@ static class Rasters
     static readonly List<Raster> dropped = [];
     static long frame, area;
 
+    /// <summary>The pixels of all the rasters kept.</summary>
+    public static long Area
+    {
+        get
+        {
+            lock (gate)
+                return area;
+        }
+    }
+
     /// <summary>The raster in that stance and phase, ready or not.</summary>
     public static Raster? Find(Artwork artwork, in Stance stance, Vector2 phase)
     {
