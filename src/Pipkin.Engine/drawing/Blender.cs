@@ -47,14 +47,21 @@ readonly struct Blender
     /// <summary>
     /// Lays the source on turned, grown or shrunk, taking for each target pixel the source pixel under its middle.
     /// </summary>
-    /// <param name="toSource">From the target's pixels to the source's.</param>
-    /// <param name="area">The target's pixels that the source may cover.</param>
+    /// <param name="toTarget">From the source's pixels to the target's.</param>
+    public void Draw(Surface source, Surface target, in Matrix3x2 toTarget) =>
+        Draw(source, target, toTarget, SKRectI.Create(target.Width, target.Height));
+
+    /// <inheritdoc cref="Draw(Surface, Surface, in Matrix3x2)"/>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public unsafe void Draw(Surface source, Surface target, in Matrix3x2 toSource, SKRectI area, SKRectI clip)
+    public unsafe void Draw(Surface source, Surface target, in Matrix3x2 toTarget, SKRectI clip)
     {
         const float Fixed = 65536;
 
-        area = SKRectI.Intersect(area, clip);
+        if (!Matrix3x2.Invert(toTarget, out var toSource))
+            return;
+        var size = new Vector2(source.Width, source.Height);
+        var area = SKRectI.Intersect(
+            SKRectI.Ceiling(Box.Between(default, size).Transformed(toTarget).ToSkia(), outwards: true), clip);
         if (area.Width <= 0 || area.Height <= 0)
             return;
         var (width, sourceWidth, sourceHeight) = (area.Width, (uint)source.Width, (uint)source.Height);

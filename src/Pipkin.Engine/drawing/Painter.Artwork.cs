@@ -125,12 +125,10 @@ sealed partial class Painter
         raster.Refresh();
         Matrix3x2.Invert(raster.ToPixels, out var fromPixels);
         var toScreen = fromPixels * matrix;
-        if (Canvas.IsClipRect && Matrix3x2.Invert(toScreen, out var toSource))
+        if (Canvas.IsClipRect)
         {
-            var size = new Vector2(raster.Surface.Width, raster.Surface.Height);
-            var area = SKRectI.Ceiling(Box.Between(default, size).Transformed(toScreen).ToSkia(), outwards: true);
             new Blender(stamp.Tint.WithAlpha(stamp.Tint.A * Opacity), stamp.Flash)
-                .Draw(raster.Surface, target, toSource, area, Canvas.DeviceClipBounds);
+                .Draw(raster.Surface, target, toScreen, Canvas.DeviceClipBounds);
             return;
         }
         Canvas.SetMatrix(toScreen.ToSkia());
