@@ -37,22 +37,88 @@ readonly struct Blender
     public void Draw(Surface source, Surface target, int x, int y, SKRectI clip)
     {
         var area = SKRectI.Intersect(clip, SKRectI.Create(x, y, source.Width, source.Height));
-        var (step, width) = (Vector<uint>.Count, area.Width);
-        Span<uint> lastFrom = stackalloc uint[step], lastTo = stackalloc uint[step];
+        var width = area.Width;
+        Span<uint> lastFrom = stackalloc uint[Vector<uint>.Count], lastTo = stackalloc uint[Vector<uint>.Count];
+        for (var row = area.Top; row < area.Bottom; row++)
+            BlendRow(source.Row(row - y).Slice(area.Left - x, width), target.Row(row).Slice(area.Left, width),
+                lastFrom, lastTo);
+    }
+
+    /// <summary>
+    /// Lays the source on turned, grown or shrunk, taking for each target pixel the source pixel under its middle.
+    /// </summary>
+    /// <param name="toTarget">From the source's pixels to the target's.</param>
+    public void Draw(Surface source, Surface target, in Matrix3x2 toTarget) =>
+        Draw(source, target, toTarget, SKRectI.Create(target.Width, target.Height));
+
+    /// <inheritdoc cref="Draw(Surface, Surface, in Matrix3x2)"/>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public unsafe void Draw(Surface source, Surface target, in Matrix3x2 toTarget, SKRectI clip)
+    {
+        const float Fixed = 65536;
+
+        if (!Matrix3x2.Invert(toTarget, out var toSource))
+            return;
+        var size = new Vector2(source.Width, source.Height);
+        var area = SKRectI.Intersect(
+            SKRectI.Ceiling(Box.Between(default, size).Transformed(toTarget).ToSkia(), outwards: true), clip);
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        var (width, sourceWidth, sourceHeight) = (area.Width, (uint)source.Width, (uint)source.Height);
+        Span<uint> pixels = width <= 4096 ? stackalloc uint[width] : new uint[width];
+        var from = (uint*)source.Address;
+        var stride = source.Stride;
+        Span<uint> lastFrom = stackalloc uint[Vector<uint>.Count], lastTo = stackalloc uint[Vector<uint>.Count];
+        var (acrossX, acrossY) = ((int)MathF.Round(toSource.M11 * Fixed), (int)MathF.Round(toSource.M12 * Fixed));
         for (var row = area.Top; row < area.Bottom; row++)
         {
-            var from = source.Row(row - y).Slice(area.Left - x, width);
-            var to = target.Row(row).Slice(area.Left, width);
-            var whole = width - width % step;
-            for (var i = 0; i < whole; i += step)
-                Blend(ref from[i], ref to[i]);
-            if (whole == width)
+            var start = Vector2.Transform(new Vector2(area.Left + 0.5f, row + 0.5f), toSource);
+            // Only the run of the row that lies over the source, give or take a pixel, is looked at.
+            var (first, last) = (0f, (float)width);
+            Narrow(ref first, ref last, start.X, toSource.M11, source.Width);
+            Narrow(ref first, ref last, start.Y, toSource.M12, source.Height);
+            var (begin, end) = (Math.Max(0, (int)MathF.Floor(first) - 1), Math.Min(width, (int)MathF.Ceiling(last) + 1));
+            if (begin >= end)
                 continue;
-            from[whole..].CopyTo(lastFrom);
-            to[whole..].CopyTo(lastTo);
-            Blend(ref lastFrom[0], ref lastTo[0]);
-            lastTo[..(width - whole)].CopyTo(to[whole..]);
+            var (u, v) = ((long)MathF.Floor(start.X * Fixed) + (long)begin * acrossX,
+                (long)MathF.Floor(start.Y * Fixed) + (long)begin * acrossY);
+            var run = pixels[..(end - begin)];
+            for (var i = 0; i < run.Length; i++, u += acrossX, v += acrossY)
+            {
+                var (column, line) = ((uint)(u >> 16), (uint)(v >> 16));
+                run[i] = column < sourceWidth && line < sourceHeight ? from[line * stride + column] : 0;
+            }
+            BlendRow(run, target.Row(row).Slice(area.Left + begin, run.Length), lastFrom, lastTo);
         }
+    }
+
+    /// <summary>Keeps of the steps from first to last those at which start + step × across lies within the size.</summary>
+    static void Narrow(ref float first, ref float last, float start, float across, int size)
+    {
+        if (across == 0)
+        {
+            if (start < 0 || start >= size)
+                (first, last) = (0, 0);
+            return;
+        }
+        var (from, to) = (-start / across, (size - start) / across);
+        if (from > to)
+            (from, to) = (to, from);
+        (first, last) = (MathF.Max(first, from), MathF.Min(last, to));
+    }
+
+    void BlendRow(Span<uint> from, Span<uint> to, Span<uint> lastFrom, Span<uint> lastTo)
+    {
+        var (step, width) = (Vector<uint>.Count, from.Length);
+        var whole = width - width % step;
+        for (var i = 0; i < whole; i += step)
+            Blend(ref from[i], ref to[i]);
+        if (whole == width)
+            return;
+        from[whole..].CopyTo(lastFrom);
+        to[whole..].CopyTo(lastTo);
+        Blend(ref lastFrom[0], ref lastTo[0]);
+        lastTo[..(width - whole)].CopyTo(to[whole..]);
     }
 
     static Vector<ushort> Lanes(float first, float second, float scale) => Vector.AsVectorUInt16(

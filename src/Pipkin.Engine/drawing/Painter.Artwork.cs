@@ -7,9 +7,15 @@ sealed partial class Painter
 {
     const int LargeRaster = 256 * 256;
 
+    /// <summary>A step of size is about 4%, so that a raster is never more than 2% too large or too small.</summary>
+    const float StepsInAnOctave = 16, SlantSteps = 16;
+
+    /// <summary>How much larger or smaller than its artwork on the screen a stand-in raster may be.</summary>
+    const float MostResampled = 1.15f;
+
     /// <summary>
-    /// Draws an artwork the cheapest good way: from a raster once it has kept its scale and angle for a moment, and
-    /// by painting it while it turns or grows, or while its raster is on the way.
+    /// Draws an artwork the cheapest good way: from a raster once it has kept its scale and angle for a moment; while
+    /// it turns or grows, from a raster near its size, resampled; and else by painting it.
     /// </summary>
     public void Draw(Artwork artwork, in Matrix3x2 toLocal, Stamp stamp, SKBlendMode mode = SKBlendMode.SrcOver)
     {
@@ -31,9 +37,29 @@ sealed partial class Painter
             : null;
         if ((kept ?? fleeting) is { } raster)
             Copy(raster, Vector2.Round(place - raster.Phase) + raster.Corner, stamp, mode);
+        else if (fits && stamp.ChangesShape && IsPlainlyLaid(stamp, mode) && StepFor(artwork, matrix) is { } step)
+            Resample(step, matrix, stamp);
         else
             Paint(artwork, matrix, stamp.Blend(this, mode), isMask: mode == SKBlendMode.DstIn);
     }
+
+    /// <summary>Draws art that is never still for long, such as a particle, from a raster near its size if it can.</summary>
+    public void DrawMoving(Artwork artwork, in Matrix3x2 toLocal, Stamp stamp)
+    {
+        var matrix = toLocal * Matrix;
+        var size = artwork.Bounds.Transformed(matrix).Size;
+        if (size.X * size.Y < viewport.Area && IsPlainlyLaid(stamp, SKBlendMode.SrcOver)
+            && StepFor(artwork, matrix) is { } step)
+        {
+            Resample(step, matrix, stamp);
+            return;
+        }
+        Canvas.SetMatrix(matrix.ToSkia());
+        artwork.Paint(Canvas, stamp.Blend(this, SKBlendMode.SrcOver));
+    }
+
+    bool IsPlainlyLaid(Stamp stamp, SKBlendMode mode) =>
+        purpose == Purpose.Screen && mode == SKBlendMode.SrcOver && stamp.Outline is null;
 
     void Copy(Raster raster, Vector2 corner, Stamp stamp, SKBlendMode mode)
     {
@@ -46,6 +72,67 @@ sealed partial class Painter
         }
         Canvas.ResetMatrix();
         Canvas.DrawImage(raster.Surface.Image, corner.X, corner.Y, Skia.Exact, stamp.Blend(this, mode));
+    }
+
+    /// <summary>
+    /// A raster for art that turns or grows: made at its size rounded to a step, so that it serves the frames of a
+    /// tween that round alike, and any turn. While it is on the way, another raster near enough in size stands in.
+    /// </summary>
+    Raster? StepFor(Artwork artwork, in Matrix3x2 matrix)
+    {
+        if (Stepped(matrix) is not { } stance)
+            return null;
+        var own = Rasters.Find(artwork, stance, default);
+        if (own is { IsReady: true })
+            return own;
+        var standIn = Rasters.FindReady(artwork, matrix, MostResampled);
+        if (own is null)
+        {
+            own = Rasters.Add(artwork, stance, default);
+            var size = artwork.Bounds.Transformed(stance.Shape).Size;
+            // With a stand-in, the frame need not wait for any.
+            if (standIn is null && !LeavesForLater(size.X * size.Y) || !LeavesForLater(float.PositiveInfinity))
+                return own.Render();
+            MainThread.Offload(own.Render, static rendered => rendered.Forget());
+        }
+        return standIn;
+    }
+
+    /// <summary>
+    /// The shape without its turn: its width and height each rounded to a step of the octave, and its slant to a
+    /// step of its width.
+    /// </summary>
+    static Stance? Stepped(in Matrix3x2 m)
+    {
+        var width = new Vector2(m.M11, m.M12).Length();
+        if (!(width > 1e-4f) || !float.IsFinite(width))
+            return null;
+        var (cos, sin) = (m.M11 / width, m.M12 / width);
+        var (slant, height) = (m.M21 * cos + m.M22 * sin, m.M22 * cos - m.M21 * sin);
+        if (!(MathF.Abs(height) > 1e-4f))
+            return null;
+        var (x, y) = (Step(width), MathF.CopySign(Step(MathF.Abs(height)), height));
+        var slanted = MathF.Round(slant / width * SlantSteps) / SlantSteps * x;
+        return new Stance(new Matrix3x2(x, 0, slanted, y, 0, 0), null);
+
+        static float Step(float scale) =>
+            MathF.Pow(2, MathF.Round(MathF.Log2(scale) * StepsInAnOctave) / StepsInAnOctave);
+    }
+
+    /// <summary>Lays the raster on in the artwork's place, turn and size, each pixel from the nearest of its own.</summary>
+    void Resample(Raster raster, in Matrix3x2 matrix, Stamp stamp)
+    {
+        raster.Refresh();
+        Matrix3x2.Invert(raster.ToPixels, out var fromPixels);
+        var toScreen = fromPixels * matrix;
+        if (Canvas.IsClipRect)
+        {
+            new Blender(stamp.Tint.WithAlpha(stamp.Tint.A * Opacity), stamp.Flash)
+                .Draw(raster.Surface, target, toScreen, Canvas.DeviceClipBounds);
+            return;
+        }
+        Canvas.SetMatrix(toScreen.ToSkia());
+        Canvas.DrawImage(raster.Surface.Image, 0, 0, Skia.Exact, stamp.Blend(this, SKBlendMode.SrcOver));
     }
 
     void Paint(Artwork artwork, in Matrix3x2 matrix, SKPaint? blend, bool isMask)

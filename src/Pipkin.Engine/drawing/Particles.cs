@@ -89,14 +89,16 @@ public sealed class Particles : View
             if (particle.Age < 0)
                 continue;
             var size = particle.Size * MathF.Min(1, (particle.Life - particle.Age) / SecondsToShrink);
-            var matrix = Matrix3x2.CreateScale(size)
+            var local = Matrix3x2.CreateScale(size)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle))
-                * Matrix3x2.CreateTranslation(particle.Position) * painter.Matrix;
-            painter.Canvas.SetMatrix((Sprite is null ? matrix : Sprite.ToLocal * matrix).ToSkia());
-            if (Sprite is null)
-                painter.Canvas.DrawRoundRect(slip, 0.12f, 0.12f, painter.Brush(particle.Color));
-            else
-                Sprite.Artwork.Paint(painter.Canvas, stamp.Blend(painter, SKBlendMode.SrcOver));
+                * Matrix3x2.CreateTranslation(particle.Position);
+            if (Sprite is not null)
+            {
+                painter.DrawMoving(Sprite.Artwork, Sprite.ToLocal * local, stamp);
+                continue;
+            }
+            painter.Canvas.SetMatrix((local * painter.Matrix).ToSkia());
+            painter.Canvas.DrawRoundRect(slip, 0.12f, 0.12f, painter.Brush(particle.Color));
         }
     }
 

@@ -10,6 +10,16 @@ static class Rasters
     static readonly List<Raster> dropped = [];
     static long frame, area;
 
+    /// <summary>The pixels of all the rasters kept.</summary>
+    public static long Area
+    {
+        get
+        {
+            lock (gate)
+                return area;
+        }
+    }
+
     /// <summary>The raster in that stance and phase, ready or not.</summary>
     public static Raster? Find(Artwork artwork, in Stance stance, Vector2 phase)
     {
@@ -28,6 +38,40 @@ static class Rasters
                 if (artwork.Copies[i] is { IsReady: true } raster && (stance is null || raster.Stance == stance))
                     return Use(raster);
         return null;
+    }
+
+    /// <summary>
+    /// The ready raster, without an outline, that can stand for the artwork in that shape when turned, grown or
+    /// shrunk by the least; none if each would have to grow or shrink by more than <paramref name="most"/> times.
+    /// </summary>
+    public static Raster? FindReady(Artwork artwork, in Matrix3x2 shape, float most)
+    {
+        var (best, least) = ((Raster?)null, MathF.Log(most));
+        lock (gate)
+        {
+            foreach (var raster in artwork.Copies)
+            {
+                if (!raster.IsReady || raster.Stance.Outline is not null
+                    || !Matrix3x2.Invert(raster.Stance.Shape, out var undo))
+                    continue;
+                var resampling = Stretching(undo * shape);
+                if (resampling <= least)
+                    (best, least) = (raster, resampling);
+            }
+            return best is null ? null : Use(best);
+        }
+    }
+
+    /// <summary>How far a transform grows or shrinks anything, as a logarithm; infinite if it mirrors it.</summary>
+    static float Stretching(in Matrix3x2 m)
+    {
+        var determinant = m.M11 * m.M22 - m.M12 * m.M21;
+        if (!(determinant > 0))
+            return float.PositiveInfinity;
+        var sum = m.M11 * m.M11 + m.M12 * m.M12 + m.M21 * m.M21 + m.M22 * m.M22;
+        var spread = MathF.Sqrt(MathF.Max(0, sum * sum - 4 * determinant * determinant));
+        var (most, least) = (MathF.Sqrt((sum + spread) / 2), MathF.Sqrt(MathF.Max(0, (sum - spread) / 2)));
+        return MathF.Max(MathF.Log(most), -MathF.Log(least));
     }
 
     /// <summary>The caller has it rendered. It hears of every change to its artwork from now on.</summary>

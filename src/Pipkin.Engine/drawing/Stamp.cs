@@ -24,8 +24,12 @@ sealed class Stamp
 
     public Outline? Outline { get; set; }
 
+    /// <summary>Whether the last watched frame had the same artwork as the one before it, turned or grown.</summary>
+    public bool ChangesShape { get; private set; }
+
     public (bool KeepsShape, bool KeepsPlace, bool IsSlow) Watch(Artwork artwork, in Stance stance, Vector2 place)
     {
+        ChangesShape = last.Artwork == artwork && last.Stance != stance;
         framesInShape = last == (artwork, stance) ? framesInShape + 1 : 0;
         framesInPlace = framesInShape > 0 && place == lastPlace ? framesInPlace + 1 : 0;
         var isSlow = Vector2.Distance(place, lastPlace) < SlowPixelsPerFrame;

@@ -68,6 +68,11 @@ public sealed class Surface : IDisposable
         bitmap.Dispose();
     }
 
+    internal nint Address => pixels;
+
+    /// <summary>Pixels from the start of one row to the start of the next.</summary>
+    internal nuint Stride => (nuint)(bytesPerRow / sizeof(uint));
+
     internal unsafe Span<uint> Row(int y) => new((void*)(pixels + (nint)y * bytesPerRow), Width);
 
     /// <summary>The box around the pixels that are not clear.</summary>

@@ -227,6 +227,98 @@ public class PaintingTests : PixelTest
         Assert.False(group.IsAlive);
     }
 
+    [Theory]
+    [InlineData(0, 0, 1.6f, 1.6f), InlineData(0, 200, 1, 1), InlineData(0, -75, 0.7f, 0.7f)]
+    [InlineData(30, 0, 1.3f, 0.8f), InlineData(-40, 120, 0.9f, 1.4f)]
+    public void Art_that_turns_or_grows_shows_nearly_as_it_does_at_rest_in_the_same_stance(
+        float parentTurn, float turn, float width, float height)
+    {
+        var parent = Create();
+        parent.LocalRotation = parentTurn;
+        var thing = parent.Child("Thing");
+        thing.Add(new SpriteView(Svg(
+            "<rect width='120' height='200' fill='red'/><circle cx='150' cy='40' r='40' fill='#00f'/>").Sprite));
+        AssertShown((-0.5f, 0, Red));
+
+        const int Frames = 12;
+        for (var frame = 1; frame <= Frames; frame++)
+        {
+            var share = (float)frame / Frames;
+            (thing.LocalRotation, thing.LocalScale) = (turn * share, Vector2.Lerp(Vector2.One, new(width, height), share));
+            Runtime.Draw(Display);
+        }
+        var moving = Pixels();
+        for (var frame = 0; frame < 3; frame++)
+            Runtime.Draw(Display);
+        var still = Pixels();
+
+        foreach (var channel in new Func<Color, float>[] { color => color.R, color => color.B })
+        {
+            var (inkMoving, inkStill) = (InkOf(moving, channel), InkOf(still, channel));
+            Assert.True(inkStill.Count > 400, "Too little of the picture is on the screen to compare.");
+            var missed = inkStill.Except(inkMoving).Count() + inkMoving.Except(inkStill).Count();
+            Assert.True(missed < inkStill.Count / 12, $"{missed} of {inkStill.Count} pixels differ on the move.");
+        }
+    }
+
+    [Fact]
+    public void Rasters_of_art_that_keeps_growing_stay_within_their_budget_and_go_once_it_is_still()
+    {
+        var thing = Create();
+        thing.Add(new SpriteView(Svg("<circle cx='100' cy='100' r='100' fill='red'/>").Sprite));
+        var budget = 540 * 960 * 8;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            thing.LocalScale = new(0.5f + frame * 0.02f);
+            thing.LocalRotation = frame * 7;
+            Runtime.Draw(Display);
+            Assert.True(Rasters.Area <= budget, $"Rasters cover {Rasters.Area} pixels in frame {frame}.");
+        }
+        AssertShown((0, 0, Red));
+        for (var frame = 0; frame < 610; frame++)
+            Runtime.Draw(Display);
+        Rasters.DropStale();
+        Runtime.Draw(Display);
+        Assert.True(Rasters.Area < budget / 4, $"Rasters cover {Rasters.Area} pixels once the growing is over.");
+    }
+
+    [Theory]
+    [InlineData(30, 1, 1, 0, 0), InlineData(0, 2, 2, -3.5f, 4.25f), InlineData(-90, 0.5f, 0.75f, 9, -2)]
+    [InlineData(180, -1.3f, 1, 10.5f, -10), InlineData(12, 1.01f, -0.99f, 0.5f, 13)]
+    public void A_surface_laid_on_turned_or_resized_shows_at_each_pixel_the_source_pixel_under_its_middle(
+        float turn, float across, float down, float x, float y)
+    {
+        using var source = new Surface(13, 7);
+        using var target = new Surface(40, 40);
+        for (var row = 0; row < source.Height; row++)
+            for (var column = 0; column < source.Width; column++)
+                source.Row(row)[column] = 0xFF000000 | (uint)(row * 16 + column + 1);
+        target.Clear(Color.White);
+        var toSource = Matrix3x2.CreateTranslation(-20 - x, -20 - y) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn))
+            * Matrix3x2.CreateScale(across, down) * Matrix3x2.CreateTranslation(6.5f, 3.5f);
+        Matrix3x2.Invert(toSource, out var toTarget);
+        Blender.Plain.Draw(source, target, toTarget);
+
+        var shown = 0;
+        for (var row = 0; row < target.Height; row++)
+        {
+            for (var column = 0; column < target.Width; column++)
+            {
+                var under = Vector2.Transform(new Vector2(column + 0.5f, row + 0.5f), toSource);
+                var (from, to) = ((int)MathF.Floor(under.X), (int)MathF.Floor(under.Y));
+                // Where the middle lies all but on a line between two source pixels, either may show.
+                var isClose = MathF.Abs(under.X - MathF.Round(under.X)) < 1e-3f
+                    || MathF.Abs(under.Y - MathF.Round(under.Y)) < 1e-3f;
+                var isCovered = from >= 0 && from < source.Width && to >= 0 && to < source.Height;
+                var expected = isCovered ? source.Row(to)[from] : 0xFFFFFFFF;
+                if (!isClose)
+                    Assert.True(expected == target.Row(row)[column], $"({column}, {row}) shows the wrong pixel.");
+                shown += isCovered ? 1 : 0;
+            }
+        }
+        Assert.True(shown > 20, "Too little of the source was laid on to tell.");
+    }
+
     [Fact]
     public void A_snapshot_holds_a_tree_that_is_in_no_scene()
     {
@@ -249,6 +341,25 @@ public class PaintingTests : PixelTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         Engine.Step(10);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    HashSet<(int, int)> InkOf(Color[,] pixels, Func<Color, float> channel)
+    {
+        HashSet<(int, int)> ink = [];
+        for (var y = 0; y < pixels.GetLength(1); y++)
+            for (var x = 0; x < pixels.GetLength(0); x++)
+                if (channel(pixels[x, y]) > 0.5f)
+                    ink.Add((x, y));
+        return ink;
+    }
+
+    Color[,] Pixels()
+    {
+        var pixels = new Color[Display.Width, Display.Height];
+        for (var y = 0; y < Display.Height; y++)
+            for (var x = 0; x < Display.Width; x++)
+                pixels[x, y] = Display[x, y];
+        return pixels;
     }
 
     // Masks a red sheet that is much larger than the mask.
