@@ -83,10 +83,26 @@ readonly struct Blender
             var (u, v) = ((long)MathF.Floor(start.X * Fixed) + (long)begin * acrossX,
                 (long)MathF.Floor(start.Y * Fixed) + (long)begin * acrossY);
             var run = pixels[..(end - begin)];
-            for (var i = 0; i < run.Length; i++, u += acrossX, v += acrossY)
+            if (acrossY == 0)
             {
-                var (column, line) = ((uint)(u >> 16), (uint)(v >> 16));
-                run[i] = column < sourceWidth && line < sourceHeight ? from[line * stride + column] : 0;
+                // Not turned: the whole run reads one line of the source.
+                var line = (uint)(v >> 16);
+                if (line >= sourceHeight)
+                    continue;
+                var lineStart = from + line * stride;
+                for (var i = 0; i < run.Length; i++, u += acrossX)
+                {
+                    var column = (uint)(u >> 16);
+                    run[i] = column < sourceWidth ? lineStart[column] : 0;
+                }
+            }
+            else
+            {
+                for (var i = 0; i < run.Length; i++, u += acrossX, v += acrossY)
+                {
+                    var (column, line) = ((uint)(u >> 16), (uint)(v >> 16));
+                    run[i] = column < sourceWidth && line < sourceHeight ? from[line * stride + column] : 0;
+                }
             }
             BlendRow(run, target.Row(row).Slice(area.Left + begin, run.Length), lastFrom, lastTo);
         }
