@@ -66,13 +66,15 @@ sealed class ThrowAParty() : Puzzle(103)
         return goal
             .Then(candles["flames"].PopIn(), candles.Burst(), night.FadeIn(), dusk.FadeIn(), gnome.PopOut(),
                 Play(Sounds.Sparkle))
-            .Then(Stagger(0.1f, guests.Select(Arrive)), Stagger(0.22f, fireworks.Select(Bang)),
+            .Then(Stagger(0.25f, guests.Select(Arrive)), Stagger(0.22f, fireworks.Select(Bang)),
                 presents.PopIn().After(0.7f))
             .Then(banner.PopIn(0.5f), bunting.FadeOut(), banner.Burst("heart", 12), Play(Sounds.Clap),
                 candles["flames"].Bob(y: 4, period: 0.5f),
                 Stagger(0.16f, fanfare.Select(note => Play(Sounds.Chime(note)))),
                 Stagger(0.25f,
                     embers.Select(ember => Act.Together(ember.Show(), ember.Drift(0, 50, 1.2f), Play(Sounds.Pop)))))
-            .Then(Everybody(guest => guest.Burst("heart", 3)), Everybody(guest => guest.Cue("cheer", "wave")));
+            // The last cheer goes round in a wave, one friend after another.
+            .Then(Everybody(guest => guest.Burst("heart", 3)),
+                Stagger(0.25f, guests.Select(guest => guest.Cue("cheer", "wave"))));
     }
 }
