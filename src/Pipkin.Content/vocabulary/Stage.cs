@@ -151,10 +151,10 @@ public sealed partial class Stage
                 if (!byHandAlone && SettledRub is { } rub && Press is { } rubbing && IsOn(rub, null))
                     rubbed = (rubbing, rub);
                 // The level judges a rub as it is let go, and that may be later in the same frame.
-                if (rubbed is ({ } by, var at) && by.EndedAt < Clock.Time)
+                if (rubbed is ({ } by, var at) && IsAnswerDue(by) is { } isDue)
                 {
                     rubbed = null;
-                    if (by.Verdict != Verdict.Right && !Director.IsWon)
+                    if (isDue)
                     {
                         touched = at;
                         return true;
@@ -179,6 +179,14 @@ public sealed partial class Stage
             return byHandAlone || overTargets || under is null || press is not null && IsToBeRubbed(under);
         }
     }
+
+    /// <summary>
+    /// Whether a try that the press made wants the picture's answer, once the level has judged it: none while the
+    /// level may still, as it judges a release later in that frame perhaps; then true unless the level took it as
+    /// right or is won.
+    /// </summary>
+    internal bool? IsAnswerDue(Press by) =>
+        by.EndedAt < Clock.Time ? by.Verdict != Verdict.Right && !Director.IsWon : null;
 
     /// <summary>What the level takes presses on only with the eraser, so a bare press there is the picture's.</summary>
     bool IsToBeRubbed(Collider collider) =>

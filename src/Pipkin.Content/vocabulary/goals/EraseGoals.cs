@@ -45,10 +45,10 @@ public abstract class RubbingGoal : Goal
         (Press By, Vector2 At)? missed = null;
         Director.EveryFrame(() =>
         {
-            if (missed is ({ } by, var at) && by.EndedAt < Clock.Time)
+            if (missed is ({ } by, var at) && Stage.IsAnswerDue(by) is { } isDue)
             {
                 missed = null;
-                if (by.Verdict != Verdict.Right && !Director.IsWon)
+                if (isDue)
                 {
                     Director.NoteWrongAction();
                     CrossOut(at);
