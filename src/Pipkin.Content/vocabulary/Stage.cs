@@ -173,7 +173,9 @@ public sealed partial class Stage
 
         bool IsOn(Vector2 at, Press? press)
         {
-            if (!thing.Object.IsActiveInScene || !thing.WorldArea.Contains(at))
+            // What is rubbed away is gone, though its box is still there.
+            if (!thing.Object.IsActiveInScene || !thing.WorldArea.Contains(at)
+                || thing is Erasable && !Drawn.Shows(thing.Object, at, reach: Press.Travel))
                 return false;
             var under = press is null ? Physics.At(at) : press.Under;
             return byHandAlone || overTargets || under is null || press is not null && IsToBeRubbed(under);
@@ -291,10 +293,22 @@ public sealed partial class Stage
         return Press;
     }
 
+    /// <summary>
+    /// What takes the press, or else the thing seen on top where it went down; what the stage draws of its own, as a
+    /// cross or a burst of stars, is looked through.
+    /// </summary>
     Thing? ThingAt(Vector2 at, Collider? under) =>
         placed.Find(thing => thing.Object == under?.Object)
-        ?? placed.Where(thing => thing.Object.IsActiveInScene && thing.Shows(at))
-            .MinBy(thing => thing.WorldArea.Size.X * thing.WorldArea.Size.Y);
+        ?? OwnerOf(Drawn.TopAt(at, Root, view => OwnerOf(view.Object) is not null)?.Object);
+
+    /// <summary>The thing that a part of the drawing belongs to: the nearest one placed at or above it.</summary>
+    Thing? OwnerOf(SceneObject? part)
+    {
+        for (; part is not null; part = part.Parent)
+            if (placed.Find(thing => thing.Object == part) is { } thing)
+                return thing;
+        return null;
+    }
 
     /// <summary>
     /// Shows the picture's own cross where a try went wrong; one still up for the try before moves to this one. It

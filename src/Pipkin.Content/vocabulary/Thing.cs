@@ -43,11 +43,6 @@ public class Thing
 
     internal Box WorldArea => Object.ToWorld(Area);
 
-    /// <summary>Whether any of it that is in sight is drawn at that point of the world.</summary>
-    internal bool Shows(Vector2 point) => WorldArea.Contains(point) && Object.All<SpriteView>().Any(view =>
-        view.Object.IsActiveInScene && view.Alpha > 0.1f && view.Sprite is { } sprite
-        && sprite.Covers(view.Object.ToLocal(point)));
-
     /// <summary>
     /// A thing's "no": wide and long enough to be seen by one who looks once the finger has lifted. What spans the
     /// picture keeps still, as rocked it would lift off the frame's edges and off what it joins; the cross says enough.

@@ -213,6 +213,32 @@ public class PlausibleMoveTests
         Assert.True(hops || crossed, "The try was not crossed out.");
     }
 
+    /// <summary>
+    /// What answers a tap is what is seen where the finger went down: in "Peel the onion", once the outer skin is
+    /// rubbed away, the inner skin, and neither the outer skin, whose box is still there, nor the tiny onion beneath.
+    /// </summary>
+    [Fact]
+    public void A_tap_is_answered_by_what_is_seen_there_not_by_a_layer_rubbed_away_or_what_lies_beneath()
+    {
+        using var game = TestGame.AtLevel(77);
+        new Player(game).Make(Solution.Of(game.Level).Next!.Aim);
+        game.Wait(3);
+        string[] names = ["inner-skin", "outer-skin", "tiny"];
+        var parts = names.Select(name => game.Level.Object.Find(name)!).ToArray();
+        Assert.All(parts, part => Assert.True(part.IsActiveInScene, $"The level no longer keeps {part.Name}."));
+        var rest = parts.Select(part => (part.LocalPosition, part.LocalRotation)).ToArray();
+        var moved = new bool[parts.Length];
+        game.FrameDone += () =>
+        {
+            for (var i = 0; i < parts.Length; i++)
+                moved[i] |= (parts[i].LocalPosition, parts[i].LocalRotation) != rest[i];
+        };
+
+        game.Tap(Driver.ScreenPointOf(parts[2]));
+        game.Wait(1);
+        Assert.Equal([true, false, false], moved);
+    }
+
     [Theory]
     // Along the wavy row of "Make the row straight", either way, slowly or quickly, on the row or just under it.
     [InlineData(530, 850, 1190, 850, 0.5f)]

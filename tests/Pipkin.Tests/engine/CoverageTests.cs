@@ -53,6 +53,30 @@ public class CoverageTests : PixelTest
         Assert.False(sprite.Covers(new(0.5f, 0)));
     }
 
+    /// <summary>Unit squares, one over another: the top one, two faded, masked off or rubbed clear, and one beneath.</summary>
+    [Fact]
+    public void What_is_seen_at_a_point_is_the_top_sprite_that_is_opaque_there_and_neither_faded_nor_masked_off()
+    {
+        Sprite Square(byte alpha) => new(Filled(40, (_, _) => new Pixel(90, 60, 30, alpha)), pixelsPerUnit: 40);
+        var root = Create();
+        SpriteView Layer(int order, byte alpha = 255) =>
+            root.Child($"Layer {order}").Add(new SpriteView(Square(alpha)) { Order = order });
+
+        var (beneath, top, clear) = (Layer(1), Layer(2), Layer(9, alpha: 0));
+        Layer(3).Object.Add(new Group { Alpha = 0.05f });
+        var masked = Layer(4);
+        masked.Object.Add(new Masked(masked.Object.Child("Mask").Add(new SpriteMask(Square(0)))));
+
+        Assert.Same(top, Drawn.TopAt(default, root, _ => true));
+        Assert.Same(beneath, Drawn.TopAt(default, root, view => view != top));
+        Assert.Null(Drawn.TopAt(new(0.7f, 0), root, _ => true));
+
+        Assert.False(Drawn.Shows(clear.Object, default));
+        Assert.False(Drawn.Shows(masked.Object, default));
+        Assert.False(Drawn.Shows(top.Object, new(0.7f, 0)));
+        Assert.True(Drawn.Shows(top.Object, new(0.7f, 0), reach: 0.3f));
+    }
+
     [Fact]
     public void Looking_again_paints_nothing_and_takes_no_memory()
     {
