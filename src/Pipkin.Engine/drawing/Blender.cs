@@ -45,7 +45,8 @@ readonly struct Blender
     }
 
     /// <summary>
-    /// Lays the source on turned, grown or shrunk, taking for each target pixel the source pixel under its middle.
+    /// Lays the source on turned, grown or shrunk, taking for each target pixel the four source pixels about the point
+    /// under its middle, each as much as that point is near it, so that edges stay smooth however the art turns.
     /// </summary>
     /// <param name="toTarget">From the source's pixels to the target's.</param>
     public void Draw(Surface source, Surface target, in Matrix3x2 toTarget) =>
@@ -59,52 +60,73 @@ readonly struct Blender
 
         if (!Matrix3x2.Invert(toTarget, out var toSource))
             return;
-        var size = new Vector2(source.Width, source.Height);
+        // The rim's pixels fade out over half a pixel beyond it.
+        var (rim, size) = (new Vector2(0.5f), new Vector2(source.Width, source.Height));
         var area = SKRectI.Intersect(
-            SKRectI.Ceiling(Box.Between(default, size).Transformed(toTarget).ToSkia(), outwards: true), clip);
+            SKRectI.Ceiling(Box.Between(-rim, size + rim).Transformed(toTarget).ToSkia(), outwards: true), clip);
         if (area.Width <= 0 || area.Height <= 0)
             return;
-        var (width, sourceWidth, sourceHeight) = (area.Width, (uint)source.Width, (uint)source.Height);
+        var width = area.Width;
         Span<uint> pixels = width <= 4096 ? stackalloc uint[width] : new uint[width];
-        var from = (uint*)source.Address;
-        var stride = source.Stride;
+        var reader = new Reader((uint*)source.Address, (int)source.Stride, source.Width, source.Height);
         Span<uint> lastFrom = stackalloc uint[Vector<uint>.Count], lastTo = stackalloc uint[Vector<uint>.Count];
         var (acrossX, acrossY) = ((int)MathF.Round(toSource.M11 * Fixed), (int)MathF.Round(toSource.M12 * Fixed));
         for (var row = area.Top; row < area.Bottom; row++)
         {
-            var start = Vector2.Transform(new Vector2(area.Left + 0.5f, row + 0.5f), toSource);
-            // Only the run of the row that lies over the source, give or take a pixel, is looked at.
+            // Measured from the middle of the source's pixels, so that a point on one takes it alone.
+            var start = Vector2.Transform(new Vector2(area.Left + 0.5f, row + 0.5f), toSource) - new Vector2(0.5f);
+            // Only the run of the row that lies over the source, or within a pixel of it, is looked at.
             var (first, last) = (0f, (float)width);
-            Narrow(ref first, ref last, start.X, toSource.M11, source.Width);
-            Narrow(ref first, ref last, start.Y, toSource.M12, source.Height);
+            Narrow(ref first, ref last, start.X + 1, toSource.M11, source.Width + 1);
+            Narrow(ref first, ref last, start.Y + 1, toSource.M12, source.Height + 1);
             var (begin, end) = (Math.Max(0, (int)MathF.Floor(first) - 1), Math.Min(width, (int)MathF.Ceiling(last) + 1));
             if (begin >= end)
                 continue;
             var (u, v) = ((long)MathF.Floor(start.X * Fixed) + (long)begin * acrossX,
                 (long)MathF.Floor(start.Y * Fixed) + (long)begin * acrossY);
             var run = pixels[..(end - begin)];
-            if (acrossY == 0)
+            for (var i = 0; i < run.Length; i++, u += acrossX, v += acrossY)
+                run[i] = reader.Between(u, v);
+            BlendRow(run, target.Row(row).Slice(area.Left + begin, run.Length), lastFrom, lastTo);
+        }
+    }
+
+    /// <summary>Reads a surface between its pixels, in 16.16 fixed point, with clear all round it.</summary>
+    readonly unsafe struct Reader(uint* pixels, int stride, int width, int height)
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public uint Between(long u, long v)
+        {
+            var (column, line) = ((int)(u >> 16), (int)(v >> 16));
+            var (across, down) = ((uint)(u >> 8) & 0xFF, (uint)(v >> 8) & 0xFF);
+            uint topLeft, topRight, bottomLeft, bottomRight;
+            if ((uint)column < (uint)(width - 1) && (uint)line < (uint)(height - 1))
             {
-                // Not turned: the whole run reads one line of the source.
-                var line = (uint)(v >> 16);
-                if (line >= sourceHeight)
-                    continue;
-                var lineStart = from + line * stride;
-                for (var i = 0; i < run.Length; i++, u += acrossX)
-                {
-                    var column = (uint)(u >> 16);
-                    run[i] = column < sourceWidth ? lineStart[column] : 0;
-                }
+                var at = pixels + (long)line * stride + column;
+                (topLeft, topRight, bottomLeft, bottomRight) = (at[0], at[1], at[stride], at[stride + 1]);
             }
             else
             {
-                for (var i = 0; i < run.Length; i++, u += acrossX, v += acrossY)
-                {
-                    var (column, line) = ((uint)(u >> 16), (uint)(v >> 16));
-                    run[i] = column < sourceWidth && line < sourceHeight ? from[line * stride + column] : 0;
-                }
+                (topLeft, topRight) = (At(column, line), At(column + 1, line));
+                (bottomLeft, bottomRight) = (At(column, line + 1), At(column + 1, line + 1));
             }
-            BlendRow(run, target.Row(row).Slice(area.Left + begin, run.Length), lastFrom, lastTo);
+            // Flat art is mostly clear or one solid colour: four alike need no weighing.
+            if (topLeft == topRight && bottomLeft == bottomRight && topLeft == bottomLeft)
+                return topLeft;
+            return Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), down);
+        }
+
+        uint At(int column, int line) =>
+            (uint)column < (uint)width && (uint)line < (uint)height ? pixels[(long)line * stride + column] : 0;
+
+        /// <summary>From one pixel towards another by a share in 256ths, two channels at a time.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static uint Mix(uint from, uint to, uint share)
+        {
+            var keep = 256 - share;
+            var lowPair = ((from & 0x00FF00FF) * keep + (to & 0x00FF00FF) * share) >> 8 & 0x00FF00FF;
+            var highPair = ((from >> 8 & 0x00FF00FF) * keep + (to >> 8 & 0x00FF00FF) * share) & 0xFF00FF00;
+            return lowPair | highPair;
         }
     }
 
