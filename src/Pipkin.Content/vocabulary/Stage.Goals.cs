@@ -23,10 +23,11 @@ public sealed partial class Stage
 
     /// <summary>Drawing about there: most of the stroke within <paramref name="margin"/> of this one's box.</summary>
     /// <param name="spread">
-    /// The share of this stroke's width and of its height that the drawing must span too, for a shape such as a wheel
-    /// that a line through its box would otherwise pass for.
+    /// The share of this stroke's width and of its height that the drawing must span too, so that a scribble in a
+    /// corner of the box is not taken for it; more for a shape such as a wheel that a line through its box would
+    /// otherwise pass for.
     /// </param>
-    public Goal DrawToWin(Stroke stroke, float margin = 90, float spread = 0) =>
+    public Goal DrawToWin(Stroke stroke, float margin = 90, float spread = SketchGoal.Spread) =>
         new DrawGoal(this, stroke, margin, reach: null, spread);
 
     /// <summary>
@@ -35,7 +36,10 @@ public sealed partial class Stage
     public Goal DrawAcrossToWin(Stroke stroke, float reach = 160, float margin = 200) =>
         new DrawGoal(this, stroke, margin, reach, spread: 0);
 
-    public DrawAllGoal DrawAllToWin(bool inOrder = false, float margin = 70) => new(this, inOrder, margin);
+    /// <summary>Drawing each of the strokes about its place, as <see cref="DrawToWin"/> does.</summary>
+    /// <param name="spread">Of the narrowest stroke's width and height, since one span holds for every stroke.</param>
+    public DrawAllGoal DrawAllToWin(bool inOrder = false, float margin = 70, float spread = SketchGoal.Spread) =>
+        new(this, inOrder, margin, spread);
 
     /// <summary>
     /// Dragging every thing to within <paramref name="reach"/> of its place, or that far away from it.

@@ -174,6 +174,29 @@ public class PlausibleMoveTests
         Assert.True(turned, "The thing did not wobble at home.");
     }
 
+    /// <summary>
+    /// What is no part of the answer, carried to where the first thing belongs, or a tool that won't help, carried
+    /// onto the picture: the level crosses it out where it came from, and the picture where it was let go.
+    /// </summary>
+    [Theory]
+    [InlineData(47, "shell")]
+    [InlineData(65, "toast")]
+    [InlineData(95, "Draw")]
+    [InlineData(95, "Find")]
+    public void A_wrong_thing_or_tool_let_go_on_the_picture_is_crossed_out_where_it_was_let_go(int shown, string name)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var thing = game.Level.Object.Find(name)!;
+        var at = Solution.Of(game.Level).Next!.Aim().Path[^1];
+        Vector2? crossedAt = null;
+        game.FrameDone += () => crossedAt ??= AnswerCross(game) is { Active: true } cross ? cross.Position : null;
+
+        game.Drag(0.8f, Driver.ScreenPointOf(thing), Driver.ToScreen(at));
+        game.Wait(0.5f);
+        Assert.NotNull(crossedAt);
+        Assert.True(Vector2.Distance(crossedAt.Value, at) < 1.5f, $"The cross is at {crossedAt}, not {at}.");
+    }
+
     // Where on the thing's box the tap goes, from its lower left corner: a castle's tower, away from the flagpole.
     public static TheoryData<int, string, bool, float, float> Strays => new()
     {

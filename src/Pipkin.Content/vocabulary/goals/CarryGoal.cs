@@ -43,7 +43,7 @@ public abstract class CarryGoal : Goal
             throw new InvalidOperationException($"{thing.Object} starts too near to where it has to go.");
         Home ??= to;
         Retire(Movable(thing), isDone);
-        AnswerMisses(thing, isDone);
+        AnswerMisses(thing, isDone, answers: true);
         return Step(isDone, () => Carry(thing, to) with { Wait = wait });
     }
 
@@ -51,9 +51,11 @@ public abstract class CarryGoal : Goal
     /// Let go short of its place, the thing is back where it was at once. The cross marks where it was let go,
     /// and the thing wobbles at home, so the player sees that it was tried there: once the level has called the
     /// press that carried it wrong, whenever in that press it says so. Tapped, it is let go where it was picked up,
-    /// and answers the same, with the cross where the finger was.
+    /// and answers the same, with the cross where the finger was. A thing that is no part of the answer has a
+    /// refusal of its own, and the level's cross at home, so it <paramref name="answers"/> no more than the cross
+    /// where it was let go, whatever the level made of it, unless the level took it as right.
     /// </summary>
-    void AnswerMisses(Thing thing, Func<bool> isDone)
+    void AnswerMisses(Thing thing, Func<bool> isDone, bool answers)
     {
         var (last, wasHeld) = (thing.Object.Position, false);
         var item = thing.Object.Get<ItemDrag>();
@@ -74,6 +76,15 @@ public abstract class CarryGoal : Goal
                 sprang = null;
                 return;
             }
+            if (!answers)
+            {
+                if (Stage.IsAnswerDue(carried) is not { } isDue)
+                    return;
+                sprang = null;
+                if (isDue)
+                    CrossOut(at);
+                return;
+            }
             if (carried.Verdict != Verdict.Wrong)
                 return;
             sprang = null;
@@ -89,6 +100,7 @@ public abstract class CarryGoal : Goal
     private protected Reaction Wrong(Thing thing, out Action tried)
     {
         Movable(thing);
+        AnswerMisses(thing, isDone: () => false, answers: false);
         Solution.Blunders.Add(() => Carry(thing, Home!.Value));
         return Refusal(thing, out tried);
     }

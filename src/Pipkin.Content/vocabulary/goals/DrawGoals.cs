@@ -5,6 +5,9 @@ public abstract class SketchGoal : Goal
 {
     private protected const float PointSpacing = 0.12f;
 
+    /// <summary>How much of a stroke's width and height a drawing spans, unless a level asks for more.</summary>
+    internal const float Spread = 0.5f;
+
     readonly List<Collider> areas = [];
     readonly float margin;
 
@@ -34,6 +37,17 @@ public abstract class SketchGoal : Goal
 
     /// <summary>The dashed lines that the hint shows.</summary>
     private protected SceneObject Preview { get; }
+
+    /// <summary>
+    /// How far a drawing must reach each way to be taken for the stroke: a share of the stroke's width and height,
+    /// but nothing across a stroke that is much longer than it is wide, which a shaky hand may draw flatter still.
+    /// </summary>
+    private protected static Vector2 SpanFor(Stroke stroke, float spread)
+    {
+        var size = Paths.Around(stroke.Points).Size;
+        var longest = MathF.Max(size.X, size.Y);
+        return spread * new Vector2(size.X >= longest / 3 ? size.X : 0, size.Y >= longest / 3 ? size.Y : 0);
+    }
 
     /// <summary>Few enough that a quick, honest stroke has them, and enough that a dab does not.</summary>
     private protected static int FewestPoints(Stroke stroke) => Math.Clamp((int)Paths.Length(stroke.Points) + 2, 4, 10);
@@ -117,7 +131,7 @@ sealed class DrawGoal(Stage stage, Stroke stroke, float margin, float? reach, fl
             start = stroke.Points[0],
             end = stroke.Points[^1],
             rangeConnect = reach / Sprite.ArtUnits ?? 0,
-            spanAtLeast = spread * Paths.Around(stroke.Points).Size,
+            spanAtLeast = SpanFor(stroke, spread),
             collider2D = AreaOf(stroke),
             lineRenderer = Ink,
             preview = Preview,
@@ -134,15 +148,19 @@ public sealed class DrawAllGoal : SketchGoal
 {
     readonly List<LevelMultiDraw.Data> records = [];
     readonly bool inOrder;
+    readonly float spread;
     int fewestPoints = int.MaxValue;
+    Vector2 span = new(float.MaxValue);
 
-    internal DrawAllGoal(Stage stage, bool inOrder, float margin) : base(stage, margin) => this.inOrder = inOrder;
+    internal DrawAllGoal(Stage stage, bool inOrder, float margin, float spread) : base(stage, margin) =>
+        (this.inOrder, this.spread) = (inOrder, spread);
 
     public Reaction Draw(Stroke stroke)
     {
         var record = new LevelMultiDraw.Data { col = AreaOf(stroke), dataAnimation = [] };
         records.Add(record);
         fewestPoints = Math.Min(fewestPoints, FewestPoints(stroke));
+        span = Vector2.Min(span, SpanFor(stroke, spread));
         if (inOrder && records.Count == 2)
             Solution.Blunders.Add(() => Gesture.Along(stroke.Points));
         return DrawStep(stroke, () => record.IsCorrect);
@@ -152,6 +170,7 @@ public sealed class DrawAllGoal : SketchGoal
     {
         space = PointSpacing,
         minPoint = fewestPoints,
+        spanAtLeast = span,
         isSequence = inOrder,
         data = [.. records],
         lineRenderer = Ink,

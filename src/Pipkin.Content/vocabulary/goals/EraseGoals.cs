@@ -20,6 +20,7 @@ public abstract class RubbingGoal : Goal
                 && (Tray.HoldsAnotherTool || stage.Press?.Point is { } at && Card.InWorld.Contains(at)))
             .Then(eraser.Wobble(degrees: 25, seconds: 1.2f));
         WatchForMisses();
+        CrossOutOtherTools();
     }
 
     private protected ToolTray Tray { get; }
@@ -38,6 +39,26 @@ public abstract class RubbingGoal : Goal
     // moment on the picture, a rub that spent little of its time on what is to be rubbed out is a miss. The level
     // judges the rub as it is let go, perhaps later in that frame, so a miss is answered in the next, and not at all
     // if the level took the rub as right.
+    /// <summary>
+    /// The level crosses out another tool in the tray, where it came from, once it is let go; the picture crosses it
+    /// out where it was let go as well.
+    /// </summary>
+    void CrossOutOtherTools()
+    {
+        Vector2? lastAt = null;
+        Director.EveryFrame(() =>
+        {
+            if (Tray.HoldsAnotherTool && Pointer.IsHeld)
+            {
+                lastAt = Pointer.WorldPosition;
+                return;
+            }
+            if (lastAt is { } at && Card.InWorld.Contains(at))
+                CrossOut(at);
+            lastAt = null;
+        });
+    }
+
     void WatchForMisses()
     {
         var (wasOnCard, wasOnTarget) = (false, false);
