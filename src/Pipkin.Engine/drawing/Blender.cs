@@ -45,8 +45,9 @@ readonly struct Blender
     }
 
     /// <summary>
-    /// Lays the source on turned, grown or shrunk, taking for each target pixel the four source pixels about the point
-    /// under its middle, each as much as that point is near it, so that edges stay smooth however the art turns.
+    /// Lays the source on turned, grown or shrunk. Art that is only moved or resized keeps its edges upright, and each
+    /// target pixel takes the source pixel under its middle. Turned, its edges would show steps, so each takes the four
+    /// source pixels about that point, each as much as the point is near it.
     /// </summary>
     /// <param name="toTarget">From the source's pixels to the target's.</param>
     public void Draw(Surface source, Surface target, in Matrix3x2 toTarget) =>
@@ -60,8 +61,9 @@ readonly struct Blender
 
         if (!Matrix3x2.Invert(toTarget, out var toSource))
             return;
-        // The rim's pixels fade out over half a pixel beyond it.
-        var (rim, size) = (new Vector2(0.5f), new Vector2(source.Width, source.Height));
+        // Turned, the rim's pixels fade out over half a pixel beyond it.
+        var isTurned = toSource.M12 != 0 || toSource.M21 != 0;
+        var (rim, size) = (new Vector2(isTurned ? 0.5f : 0), new Vector2(source.Width, source.Height));
         var area = SKRectI.Intersect(
             SKRectI.Ceiling(Box.Between(-rim, size + rim).Transformed(toTarget).ToSkia(), outwards: true), clip);
         if (area.Width <= 0 || area.Height <= 0)
@@ -73,20 +75,25 @@ readonly struct Blender
         var (acrossX, acrossY) = ((int)MathF.Round(toSource.M11 * Fixed), (int)MathF.Round(toSource.M12 * Fixed));
         for (var row = area.Top; row < area.Bottom; row++)
         {
-            // Measured from the middle of the source's pixels, so that a point on one takes it alone.
-            var start = Vector2.Transform(new Vector2(area.Left + 0.5f, row + 0.5f), toSource) - new Vector2(0.5f);
-            // Only the run of the row that lies over the source, or within a pixel of it, is looked at.
-            var (first, last) = (0f, (float)width);
-            Narrow(ref first, ref last, start.X + 1, toSource.M11, source.Width + 1);
-            Narrow(ref first, ref last, start.Y + 1, toSource.M12, source.Height + 1);
+            // Weighed, it is measured from the middle of the source's pixels, so that a point on one takes it alone.
+            var start = Vector2.Transform(new Vector2(area.Left + 0.5f, row + 0.5f), toSource) - rim;
+            // Only the run of the row that lies over the source, or weighed within a pixel of it, is looked at.
+            var (first, last, reach) = (0f, (float)width, isTurned ? 1 : 0);
+            Narrow(ref first, ref last, start.X + reach, toSource.M11, source.Width + reach);
+            Narrow(ref first, ref last, start.Y + reach, toSource.M12, source.Height + reach);
             var (begin, end) = (Math.Max(0, (int)MathF.Floor(first) - 1), Math.Min(width, (int)MathF.Ceiling(last) + 1));
             if (begin >= end)
                 continue;
             var (u, v) = ((long)MathF.Floor(start.X * Fixed) + (long)begin * acrossX,
                 (long)MathF.Floor(start.Y * Fixed) + (long)begin * acrossY);
             var run = pixels[..(end - begin)];
-            for (var i = 0; i < run.Length; i++, u += acrossX, v += acrossY)
-                run[i] = reader.Between(u, v);
+            if (isTurned)
+            {
+                for (var i = 0; i < run.Length; i++, u += acrossX, v += acrossY)
+                    run[i] = reader.Between(u, v);
+            }
+            else if (!reader.Under(u, v >> 16, acrossX, run))
+                continue;
             BlendRow(run, target.Row(row).Slice(area.Left + begin, run.Length), lastFrom, lastTo);
         }
     }
@@ -114,6 +121,22 @@ readonly struct Blender
             if (topLeft == topRight && bottomLeft == bottomRight && topLeft == bottomLeft)
                 return topLeft;
             return Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), down);
+        }
+
+        /// <summary>
+        /// Fills the run from one line of the surface, taking the pixel under each point; false if the line is off it.
+        /// </summary>
+        public bool Under(long u, long line, int across, Span<uint> run)
+        {
+            if ((ulong)line >= (ulong)height)
+                return false;
+            var lineStart = pixels + line * stride;
+            for (var i = 0; i < run.Length; i++, u += across)
+            {
+                var column = (ulong)(u >> 16);
+                run[i] = column < (ulong)width ? lineStart[column] : 0;
+            }
+            return true;
         }
 
         uint At(int column, int line) =>

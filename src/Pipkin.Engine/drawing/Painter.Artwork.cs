@@ -27,7 +27,10 @@ sealed partial class Painter
         var size = artwork.Bounds.Transformed(matrix).Size;
         var area = size.X * size.Y;
         var fits = area < 3 * viewport.Area;
-        var kept = fits && purpose != Purpose.Snapshot ? RasterFor(artwork, matrix, phase, area, stamp) : null;
+        Raster? standIn = null;
+        var kept = fits && purpose != Purpose.Snapshot
+            ? RasterFor(artwork, matrix, phase, area, stamp, IsPlainlyLaid(stamp, mode), out standIn)
+            : null;
         if (purpose == Purpose.Rehearsal)
             return;
 
@@ -39,6 +42,8 @@ sealed partial class Painter
             Copy(raster, Vector2.Round(place - raster.Phase) + raster.Corner, stamp, mode);
         else if (fits && stamp.ChangesShape && IsPlainlyLaid(stamp, mode) && StepFor(artwork, matrix) is { } step)
             Resample(step, matrix, stamp);
+        else if (standIn is not null)
+            Resample(standIn, matrix, stamp);
         else
             Paint(artwork, matrix, stamp.Blend(this, mode), isMask: mode == SKBlendMode.DstIn);
     }
@@ -119,7 +124,7 @@ sealed partial class Painter
             MathF.Pow(2, MathF.Round(MathF.Log2(scale) * StepsInAnOctave) / StepsInAnOctave);
     }
 
-    /// <summary>Lays the raster on in the artwork's place, turn and size, each pixel from the nearest of its own.</summary>
+    /// <summary>Lays the raster on in the artwork's place, turn and size, resampled.</summary>
     void Resample(Raster raster, in Matrix3x2 matrix, Stamp stamp)
     {
         raster.Refresh();
@@ -154,8 +159,13 @@ sealed partial class Painter
         Canvas.RestoreToCount(depth);
     }
 
-    Raster? RasterFor(Artwork artwork, in Matrix3x2 matrix, Vector2 phase, float area, Stamp stamp)
+    /// <param name="standIn">
+    /// While the raster is made, one near its size that can be laid on in its place, if it may be resampled.
+    /// </param>
+    Raster? RasterFor(Artwork artwork, in Matrix3x2 matrix, Vector2 phase, float area, Stamp stamp, bool mayResample,
+        out Raster? standIn)
     {
+        standIn = null;
         var stance = Stance.Of(matrix, stamp.Outline);
         var (keepsShape, keepsPlace, isSlow) =
             purpose == Purpose.Rehearsal ? (true, true, true) : stamp.Watch(artwork, stance, matrix.Translation);
@@ -164,11 +174,15 @@ sealed partial class Painter
             return exact;
 
         var near = Rasters.FindReady(artwork, stance);
+        // Art that has just come to rest has a raster of its last steps, which serves until its own is made: a whole
+        // cast landing at once would else be made in one frame.
+        if (near is null && mayResample && MayWait)
+            standIn = Rasters.FindReady(artwork, matrix, MostResampled);
         // Of pictures on the move, only a small, slow one is worth a raster for each quarter pixel.
         if (exact is null && keepsShape && (near is null || keepsPlace || isSlow && area < viewport.Area / 16))
         {
             exact = Rasters.Add(artwork, stance, phase);
-            if (!LeavesForLater(area))
+            if (standIn is null && !LeavesForLater(area))
                 return exact.Render();
             MainThread.Offload(exact.Render, static rendered => rendered.Forget());
         }
@@ -179,6 +193,8 @@ sealed partial class Painter
     }
 
     /// <summary>A large raster takes several frames' time to make, most of it in being given fresh memory.</summary>
-    bool LeavesForLater(float area) =>
-        purpose == Purpose.Screen && !Runtime.IsRepeatable && area >= LargeRaster;
+    bool LeavesForLater(float area) => MayWait && area >= LargeRaster;
+
+    /// <summary>Whether a raster may come a few frames late: on the screen, where a run need not repeat exactly.</summary>
+    bool MayWait => purpose == Purpose.Screen && !Runtime.IsRepeatable;
 }

@@ -283,9 +283,45 @@ public class PaintingTests : PixelTest
     }
 
     [Theory]
-    [InlineData(30, 1, 1, 0, 0), InlineData(0, 2, 2, -3.5f, 4.25f), InlineData(-90, 0.5f, 0.75f, 9, -2)]
-    [InlineData(180, -1.3f, 1, 10.5f, -10), InlineData(12, 1.01f, -0.99f, 0.5f, 13)]
-    public void A_surface_laid_on_turned_or_resized_shows_at_each_pixel_the_source_weighed_about_its_middle(
+    [InlineData(0, 2, 2, -3.5f, 4.25f), InlineData(180, -1.3f, 1, 10.5f, -10), InlineData(0, 1.03f, 0.97f, 0.4f, 7)]
+    public void A_surface_laid_on_resized_or_upside_down_shows_at_each_pixel_the_source_pixel_under_its_middle(
+        float turn, float across, float down, float x, float y)
+    {
+        using var source = new Surface(13, 7);
+        using var target = new Surface(40, 40);
+        for (var row = 0; row < source.Height; row++)
+            for (var column = 0; column < source.Width; column++)
+                source.Row(row)[column] = 0xFF000000 | (uint)(row * 16 + column + 1);
+        target.Clear(Color.White);
+        var toSource = Matrix3x2.CreateTranslation(-20 - x, -20 - y) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn))
+            * Matrix3x2.CreateScale(across, down) * Matrix3x2.CreateTranslation(6.5f, 3.5f);
+        Matrix3x2.Invert(toSource, out var toTarget);
+        Blender.Plain.Draw(source, target, toTarget);
+
+        var shown = 0;
+        for (var row = 0; row < target.Height; row++)
+        {
+            for (var column = 0; column < target.Width; column++)
+            {
+                var under = Vector2.Transform(new Vector2(column + 0.5f, row + 0.5f), toSource);
+                var (from, to) = ((int)MathF.Floor(under.X), (int)MathF.Floor(under.Y));
+                // Where the middle lies all but on a line between two source pixels, either may show.
+                var isClose = MathF.Abs(under.X - MathF.Round(under.X)) < 1e-3f
+                    || MathF.Abs(under.Y - MathF.Round(under.Y)) < 1e-3f;
+                var isCovered = from >= 0 && from < source.Width && to >= 0 && to < source.Height;
+                var expected = isCovered ? source.Row(to)[from] : 0xFFFFFFFF;
+                if (!isClose)
+                    Assert.True(expected == target.Row(row)[column], $"({column}, {row}) shows the wrong pixel.");
+                shown += isCovered ? 1 : 0;
+            }
+        }
+        Assert.True(shown > 20, "Too little of the source was laid on to tell.");
+    }
+
+    [Theory]
+    [InlineData(30, 1, 1, 0, 0), InlineData(-90, 0.5f, 0.75f, 9, -2), InlineData(12, 1.01f, -0.99f, 0.5f, 13)]
+    [InlineData(-2, 1, 1, 3.3f, -1.6f)]
+    public void A_surface_laid_on_turned_shows_at_each_pixel_the_source_weighed_about_its_middle(
         float turn, float across, float down, float x, float y)
     {
         using var source = new Surface(13, 7);
