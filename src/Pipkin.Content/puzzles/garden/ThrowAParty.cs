@@ -59,8 +59,8 @@ sealed class ThrowAParty() : Puzzle(103)
             Act.Together(Play(guestList[place].Voice), guest.StickTo(lawn).After(0.15f),
                     guest.JumpTo(guestList[place].Dances, 420), guest.ScaleTo(guestList[place].Scale, 0.6f))
                 .Then(guest.Cue("cheer", "dance").Meanwhile());
-        Act Bang(Thing firework, int place) => Act.Together(firework.PopIn(0.3f), firework.Burst("star", 6),
-            firework.Spin(place % 2 == 0 ? 14 : -14), Play(Sounds.Drum));
+        // A firework bursts and hangs there: turning, six of them would cost more than the rest of the party.
+        Act Bang(Thing firework) => Act.Together(firework.PopIn(0.3f), firework.Burst("star", 6), Play(Sounds.Drum));
 
         int[] fanfare = [0, 2, 4, 7, 4, 7, 7];
         return goal
