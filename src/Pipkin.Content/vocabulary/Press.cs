@@ -18,10 +18,13 @@ sealed class Press
     /// <summary>How long the eraser is on the picture before it rubs: carried up from the tray, it passes.</summary>
     internal const float Settle = 0.4f;
 
-    internal Press(Vector2 from, bool onInterface, bool pickedUp, Collider? under, Thing? thing, int playsBefore,
-        int crossesBefore) =>
-        (From, OnInterface, PickedUp, Under, Thing, PlaysBefore, CrossesBefore) =
-            (from, onInterface, pickedUp, under, thing, playsBefore, crossesBefore);
+    internal Press(int beganIn, Vector2 from, bool onInterface, bool pickedUp, Collider? under, Thing? thing,
+        int playsBefore, int crossesBefore) =>
+        (BeganIn, From, OnInterface, PickedUp, Under, Thing, PlaysBefore, CrossesBefore) =
+            (beganIn, from, onInterface, pickedUp, under, thing, playsBefore, crossesBefore);
+
+    /// <summary>The frame in which it went down.</summary>
+    internal int BeganIn { get; }
 
     /// <summary>Where it went down, in the world.</summary>
     internal Vector2 From { get; }

@@ -280,7 +280,7 @@ public sealed partial class Stage
             item is { isSelect: true, levelType: LevelType.DragAndDrop } && item.SelectedInFrame == Clock.FrameCount);
         var under = onInterface || pickedUp ? null : Physics.At(at);
         var thing = onInterface || pickedUp || !Card.InWorld.Contains(at) ? null : ThingAt(at, under);
-        Press = new Press(at, onInterface, pickedUp, under, thing, Director.Plays, crossesShown);
+        Press = new Press(pressedIn, at, onInterface, pickedUp, under, thing, Director.Plays, crossesShown);
     }
 
     /// <summary>

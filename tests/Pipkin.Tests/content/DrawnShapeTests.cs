@@ -47,6 +47,8 @@ public class DrawnShapeTests
         { 101, "a zigzag below right of it", [1000, 790, 1060, 900, 1120, 790, 1180, 900, 1230, 800] },
         // "Draw by numbers": a little loop over the sun, inside the roof's place.
         { 29, "a loop over the sun", [450, 230, 500, 190, 545, 230, 500, 265, 455, 232] },
+        // "Something is missing": a swipe across the mountains that ends up and to the left of the arm's stub.
+        { 11, "a line across the mountains", [120, 600, 240, 540, 370, 500, 500, 600] },
     };
 
     [Theory, MemberData(nameof(Scribbles))]

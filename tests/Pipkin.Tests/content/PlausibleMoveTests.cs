@@ -197,6 +197,29 @@ public class PlausibleMoveTests
         Assert.True(Vector2.Distance(crossedAt.Value, at) < 1.5f, $"The cross is at {crossedAt}, not {at}.");
     }
 
+    /// <summary>
+    /// A wrong thing let go stays selected until it is sent back; the right one carried after it is no try of the
+    /// wrong one, and nothing of it is crossed out.
+    /// </summary>
+    [Theory]
+    [InlineData(47, "shell")]
+    [InlineData(65, "toast")]
+    public void The_right_thing_carried_after_a_wrong_one_is_not_crossed_out(int shown, string wrong)
+    {
+        using var game = TestGame.AtLevel(shown);
+        var solution = Solution.Of(game.Level);
+        game.Drag(0.8f, Driver.ScreenPointOf(game.Level.Object.Find(wrong)!),
+            Driver.ToScreen(solution.Next!.Aim().Path[^1]));
+        game.Wait(3);
+        Assert.False(AnyCross(game), "The wrong thing's cross is still up.");
+
+        var crossed = false;
+        game.FrameDone += () => crossed |= AnyCross(game);
+        new Player(game).Make(solution.Next!.Aim);
+        game.Wait(1.5f);
+        Assert.False(crossed, "The right thing was crossed out.");
+    }
+
     // Where on the thing's box the tap goes, from its lower left corner: a castle's tower, away from the flagpole.
     public static TheoryData<int, string, bool, float, float> Strays => new()
     {

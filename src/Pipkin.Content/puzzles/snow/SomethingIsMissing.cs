@@ -11,7 +11,8 @@ sealed class SomethingIsMissing() : Puzzle(20)
         snowman["hat"].Answers();
         stage.OnWrong(snowman.Wobble(3), cat.React("no"));
 
-        var goal = stage.DrawAllToWin(margin: 130);
+        // An arm grows from its stub: a line across the mountains that ends beside it is none.
+        var goal = stage.DrawAllToWin(margin: 85);
         goal.Draw(Stroke.Line((580, 730), (340, 620))).Then(left.PopIn(), left.Burst());
         goal.Draw(Stroke.Line((960, 730), (1200, 620))).Then(right.PopIn(), right.Burst());
         return goal.Then(snowman["sad"].Become(snowman["glad"]), snowman["hat"].Hop(90, 0.5f),

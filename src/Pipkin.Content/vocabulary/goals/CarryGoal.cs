@@ -63,7 +63,8 @@ public abstract class CarryGoal : Goal
         Director.EveryFrame(() =>
         {
             var (droppedAt, now, held) = (last, thing.Object.Position, wasHeld);
-            (last, wasHeld) = (now, item?.isSelect ?? false);
+            // A thing let go stays selected until it is sent back, so only a pick in this press is a hold.
+            (last, wasHeld) = (now, item is { isSelect: true } && item.SelectedInFrame >= Stage.Press?.BeganIn);
             if (Pointer.WasReleased && Stage.Press is { } press)
             {
                 if (Vector2.Distance(droppedAt, now) >= Reach / 2)
