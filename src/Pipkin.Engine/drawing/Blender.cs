@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Pipkin.Engine;
@@ -89,7 +91,14 @@ readonly struct Blender
             var run = pixels[..(end - begin)];
             if (isTurned)
             {
-                for (var i = 0; i < run.Length; i++, u += acrossX, v += acrossY)
+                var i = 0;
+                if (Avx2.IsSupported && Reader.TakesEight(u, v, acrossX, acrossY, run.Length))
+                    for (; i + Reader.Lanes <= run.Length; i += Reader.Lanes)
+                    {
+                        reader.BetweenEight((int)u, (int)v, acrossX, acrossY).StoreUnsafe(ref run[i]);
+                        (u, v) = (u + Reader.Lanes * (long)acrossX, v + Reader.Lanes * (long)acrossY);
+                    }
+                for (; i < run.Length; i++, u += acrossX, v += acrossY)
                     run[i] = reader.Between(u, v);
             }
             else if (!reader.Under(u, v >> 16, acrossX, run))
@@ -137,6 +146,53 @@ readonly struct Blender
                 run[i] = column < (ulong)width ? lineStart[column] : 0;
             }
             return true;
+        }
+
+        public const int Lanes = 8;
+
+        /// <summary>Whether the run's points all fit the lanes of <see cref="BetweenEight"/>.</summary>
+        public static bool TakesEight(long u, long v, int acrossX, int acrossY, int length)
+        {
+            var (lastU, lastV) = (u + (long)acrossX * length, v + (long)acrossY * length);
+            return Math.Max(Math.Abs(u), Math.Abs(lastU)) < int.MaxValue / 2
+                && Math.Max(Math.Abs(v), Math.Abs(lastV)) < int.MaxValue / 2;
+        }
+
+        /// <summary>
+        /// <see cref="Between"/> at eight points a step apart, at once: the same pixels, gathered, and weighed alike.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Vector256<uint> BetweenEight(int u, int v, int acrossX, int acrossY)
+        {
+            var lane = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            var (us, vs) = (Vector256.Create(u) + lane * acrossX, Vector256.Create(v) + lane * acrossY);
+            var (columns, lines) = (Vector256.ShiftRightArithmetic(us, 16), Vector256.ShiftRightArithmetic(vs, 16));
+            var (wide, high) = (Vector256.Create((uint)width), Vector256.Create((uint)height));
+            var (left, right) = (Vector256.LessThan(columns.AsUInt32(), wide),
+                Vector256.LessThan((columns + Vector256<int>.One).AsUInt32(), wide));
+            var (top, bottom) = (Vector256.LessThan(lines.AsUInt32(), high),
+                Vector256.LessThan((lines + Vector256<int>.One).AsUInt32(), high));
+            var at = lines * stride + columns;
+            var (next, below) = (at + Vector256<int>.One, at + Vector256.Create(stride));
+            var topLeft = Avx2.GatherMaskVector256(Vector256<uint>.Zero, pixels, at, left & top, sizeof(uint));
+            var topRight = Avx2.GatherMaskVector256(Vector256<uint>.Zero, pixels, next, right & top, sizeof(uint));
+            var bottomLeft = Avx2.GatherMaskVector256(Vector256<uint>.Zero, pixels, below, left & bottom, sizeof(uint));
+            var bottomRight = Avx2.GatherMaskVector256(
+                Vector256<uint>.Zero, pixels, below + Vector256<int>.One, right & bottom, sizeof(uint));
+            var byte8 = Vector256.Create(0xFF);
+            var (across, down) = ((Vector256.ShiftRightArithmetic(us, 8) & byte8).AsUInt32(),
+                (Vector256.ShiftRightArithmetic(vs, 8) & byte8).AsUInt32());
+            return Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), down);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector256<uint> Mix(Vector256<uint> from, Vector256<uint> to, Vector256<uint> share)
+        {
+            var (pair, keep) = (Vector256.Create(0x00FF00FFu), Vector256.Create(256u) - share);
+            var lowPair = Vector256.ShiftRightLogical((from & pair) * keep + (to & pair) * share, 8) & pair;
+            var highPair = ((Vector256.ShiftRightLogical(from, 8) & pair) * keep
+                + (Vector256.ShiftRightLogical(to, 8) & pair) * share) & ~pair;
+            return lowPair | highPair;
         }
 
         uint At(int column, int line) =>

@@ -176,16 +176,18 @@ sealed partial class Painter
         var near = Rasters.FindReady(artwork, stance);
         // Art that has just come to rest has a raster of its last steps, which serves until its own is made: a whole
         // cast landing at once would else be made in one frame.
-        if (near is null && mayResample && MayWait)
-            standIn = Rasters.FindReady(artwork, matrix, MostResampled);
+        var mayStandIn = near is null && mayResample && MayWait;
         // Of pictures on the move, only a small, slow one is worth a raster for each quarter pixel.
         if (exact is null && keepsShape && (near is null || keepsPlace || isSlow && area < viewport.Area / 16))
         {
             exact = Rasters.Add(artwork, stance, phase);
+            standIn = mayStandIn ? Rasters.FindReady(artwork, matrix, MostResampled) : null;
             if (standIn is null && !LeavesForLater(area))
                 return exact.Render();
             MainThread.Offload(exact.Render, static rendered => rendered.Forget());
         }
+        else if (exact is { IsReady: false } && mayStandIn)
+            standIn = Rasters.FindReady(artwork, matrix, MostResampled);
         // An outline may come a frame or two late.
         return near is null && stance.Outline is not null && LeavesForLater(area)
             ? Rasters.FindReady(artwork, stance with { Outline = null })
@@ -195,6 +197,6 @@ sealed partial class Painter
     /// <summary>A large raster takes several frames' time to make, most of it in being given fresh memory.</summary>
     bool LeavesForLater(float area) => MayWait && area >= LargeRaster;
 
-    /// <summary>Whether a raster may come a few frames late: on the screen, where a run need not repeat exactly.</summary>
+    /// <summary>Whether a raster may come a few frames late: on the screen, where no run need repeat.</summary>
     bool MayWait => purpose == Purpose.Screen && !Runtime.IsRepeatable;
 }
