@@ -26,6 +26,15 @@ sealed class Press
     /// <summary>The frame in which it went down.</summary>
     internal int BeganIn { get; }
 
+    /// <summary>
+    /// Whether the item was picked up in a press that went down in that frame, or since: a thing let go stays
+    /// selected until it is sent back, so being selected says nothing of this press.
+    /// </summary>
+    internal static bool IsPickedSince(ItemDrag item, int frame) => item.isSelect && item.SelectedInFrame >= frame;
+
+    /// <summary>Whether this press picked the item up.</summary>
+    internal bool Picked(ItemDrag item) => IsPickedSince(item, BeganIn);
+
     /// <summary>Where it went down, in the world.</summary>
     internal Vector2 From { get; }
 

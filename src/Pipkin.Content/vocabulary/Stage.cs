@@ -277,7 +277,7 @@ public sealed partial class Stage
         // not what was tried: the drop is, and the level answers it. A thing dropped before stays selected, so only
         // a pick in this very press counts.
         var pickedUp = Root.All<ItemDrag>().Any(item =>
-            item is { isSelect: true, levelType: LevelType.DragAndDrop } && item.SelectedInFrame == Clock.FrameCount);
+            item.levelType == LevelType.DragAndDrop && Press.IsPickedSince(item, pressedIn));
         var under = onInterface || pickedUp ? null : Physics.At(at);
         var thing = onInterface || pickedUp || !Card.InWorld.Contains(at) ? null : ThingAt(at, under);
         Press = new Press(pressedIn, at, onInterface, pickedUp, under, thing, Director.Plays, crossesShown);

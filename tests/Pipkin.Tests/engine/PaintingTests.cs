@@ -282,6 +282,20 @@ public class PaintingTests : PixelTest
         Assert.True(Rasters.Area < budget / 4, $"Rasters cover {Rasters.Area} pixels once the growing is over.");
     }
 
+    /// <summary>
+    /// Lays the source on a white target turned, resized and moved about its middle, and returns the transform from the
+    /// target's pixels back to the source's.
+    /// </summary>
+    static Matrix3x2 LayOn(Surface source, Surface target, float turn, float across, float down, float x, float y)
+    {
+        target.Clear(Color.White);
+        var toSource = Matrix3x2.CreateTranslation(-20 - x, -20 - y) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn))
+            * Matrix3x2.CreateScale(across, down) * Matrix3x2.CreateTranslation(6.5f, 3.5f);
+        Matrix3x2.Invert(toSource, out var toTarget);
+        Blender.Plain.Draw(source, target, toTarget);
+        return toSource;
+    }
+
     [Theory]
     [InlineData(0, 2, 2, -3.5f, 4.25f), InlineData(180, -1.3f, 1, 10.5f, -10), InlineData(0, 1.03f, 0.97f, 0.4f, 7)]
     public void A_surface_laid_on_resized_or_upside_down_shows_at_each_pixel_the_source_pixel_under_its_middle(
@@ -292,11 +306,7 @@ public class PaintingTests : PixelTest
         for (var row = 0; row < source.Height; row++)
             for (var column = 0; column < source.Width; column++)
                 source.Row(row)[column] = 0xFF000000 | (uint)(row * 16 + column + 1);
-        target.Clear(Color.White);
-        var toSource = Matrix3x2.CreateTranslation(-20 - x, -20 - y) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn))
-            * Matrix3x2.CreateScale(across, down) * Matrix3x2.CreateTranslation(6.5f, 3.5f);
-        Matrix3x2.Invert(toSource, out var toTarget);
-        Blender.Plain.Draw(source, target, toTarget);
+        var toSource = LayOn(source, target, turn, across, down, x, y);
 
         var shown = 0;
         for (var row = 0; row < target.Height; row++)
@@ -330,11 +340,7 @@ public class PaintingTests : PixelTest
         for (var row = 0; row < source.Height; row++)
             for (var column = 0; column < source.Width; column++)
                 source.Row(row)[column] = column == 9 ? 0x80002040u : 0xFF000000 | (uint)(row * 16 + column + 1);
-        target.Clear(Color.White);
-        var toSource = Matrix3x2.CreateTranslation(-20 - x, -20 - y) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn))
-            * Matrix3x2.CreateScale(across, down) * Matrix3x2.CreateTranslation(6.5f, 3.5f);
-        Matrix3x2.Invert(toSource, out var toTarget);
-        Blender.Plain.Draw(source, target, toTarget);
+        var toSource = LayOn(source, target, turn, across, down, x, y);
 
         // Each channel of the source between its pixels' middles, clear beyond its rim.
         float Channel(int column, int row, int shift) => column >= 0 && column < source.Width && row >= 0

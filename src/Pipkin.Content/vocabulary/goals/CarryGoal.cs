@@ -63,8 +63,7 @@ public abstract class CarryGoal : Goal
         Director.EveryFrame(() =>
         {
             var (droppedAt, now, held) = (last, thing.Object.Position, wasHeld);
-            // A thing let go stays selected until it is sent back, so only a pick in this press is a hold.
-            (last, wasHeld) = (now, item is { isSelect: true } && item.SelectedInFrame >= Stage.Press?.BeganIn);
+            (last, wasHeld) = (now, item is not null && Stage.Press?.Picked(item) == true);
             if (Pointer.WasReleased && Stage.Press is { } press)
             {
                 if (Vector2.Distance(droppedAt, now) >= Reach / 2)

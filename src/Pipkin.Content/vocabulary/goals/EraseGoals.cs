@@ -34,11 +34,6 @@ public abstract class RubbingGoal : Goal
         return Step(isDone, () => Tray.Rub(thing.RubbingPath()));
     }
 
-    // Rubbing the wrong place is no wrong action to the level, but the picture still answers it, and the cross shows
-    // where the eraser was let go. What it passed over on its way up from the tray is no rubbing: once it has been a
-    // moment on the picture, a rub that spent little of its time on what is to be rubbed out is a miss. The level
-    // judges the rub as it is let go, perhaps later in that frame, so a miss is answered in the next, and not at all
-    // if the level took the rub as right.
     /// <summary>
     /// The level crosses out another tool in the tray, where it came from, once it is let go; the picture crosses it
     /// out where it was let go as well.
@@ -59,6 +54,11 @@ public abstract class RubbingGoal : Goal
         });
     }
 
+    // Rubbing the wrong place is no wrong action to the level, but the picture still answers it, and the cross shows
+    // where the eraser was let go. What it passed over on its way up from the tray is no rubbing: once it has been a
+    // moment on the picture, a rub that spent little of its time on what is to be rubbed out is a miss. The level
+    // judges the rub as it is let go, perhaps later in that frame, so a miss is answered in the next, and not at all
+    // if the level took the rub as right.
     void WatchForMisses()
     {
         var (wasOnCard, wasOnTarget) = (false, false);
