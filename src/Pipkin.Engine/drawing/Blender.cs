@@ -13,6 +13,9 @@ readonly struct Blender
 {
     const int One = 256;
 
+    /// <summary>How far below the row being laid on a turned source is asked for ahead of its reading.</summary>
+    const int RowsAhead = 4;
+
     // Each 16-bit lane holds one channel: blue and red are the low bytes of a pixel's halves, green and alpha the high.
     readonly Vector<ushort> keepLow, keepHigh, addLow, addHigh;
     readonly bool isPlain;
@@ -75,6 +78,7 @@ readonly struct Blender
         var reader = new Reader((uint*)source.Address, (int)source.Stride, source.Width, source.Height);
         Span<uint> lastFrom = stackalloc uint[Vector<uint>.Count], lastTo = stackalloc uint[Vector<uint>.Count];
         var (acrossX, acrossY) = ((int)MathF.Round(toSource.M11 * Fixed), (int)MathF.Round(toSource.M12 * Fixed));
+        var (downX, downY) = ((int)MathF.Round(toSource.M21 * Fixed), (int)MathF.Round(toSource.M22 * Fixed));
         for (var row = area.Top; row < area.Bottom; row++)
         {
             // Weighed, it is measured from the middle of the source's pixels, so that a point on one takes it alone.
@@ -95,6 +99,7 @@ readonly struct Blender
                 if (Avx2.IsSupported && Reader.TakesEight(u, v, acrossX, acrossY, run.Length))
                     for (; i + Reader.Lanes <= run.Length; i += Reader.Lanes)
                     {
+                        reader.Prefetch(u + RowsAhead * (long)downX, v + RowsAhead * (long)downY);
                         reader.BetweenEight((int)u, (int)v, acrossX, acrossY).StoreUnsafe(ref run[i]);
                         (u, v) = (u + Reader.Lanes * (long)acrossX, v + Reader.Lanes * (long)acrossY);
                     }
@@ -150,6 +155,21 @@ readonly struct Blender
 
         public const int Lanes = 8;
 
+        /// <summary>
+        /// Asks for the two lines about a point to be brought near: the points of a turned row cross the lines at a
+        /// slant, which the processor does not foresee, and a raster that was last read a frame ago is far away.
+        /// </summary>
+        public void Prefetch(long u, long v)
+        {
+            var (column, line) = ((int)(u >> 16), (int)(v >> 16));
+            if ((uint)column < (uint)width && (uint)line < (uint)(height - 1))
+            {
+                var at = pixels + (long)line * stride + column;
+                Sse.Prefetch0(at);
+                Sse.Prefetch0(at + stride);
+            }
+        }
+
         /// <summary>Whether the run's points all fit the lanes of <see cref="BetweenEight"/>.</summary>
         public static bool TakesEight(long u, long v, int acrossX, int acrossY, int length)
         {
@@ -173,26 +193,82 @@ readonly struct Blender
             var (top, bottom) = (Vector256.LessThan(lines.AsUInt32(), high),
                 Vector256.LessThan((lines + Vector256<int>.One).AsUInt32(), high));
             var at = lines * stride + columns;
+            var byte8 = Vector256.Create(0xFF);
+            var (across, down) = (Halves(Vector256.ShiftRightArithmetic(us, 8) & byte8),
+                Halves(Vector256.ShiftRightArithmetic(vs, 8) & byte8));
+            if (Near(columns, lines, across, down, out var near))
+                return near;
             var (next, below) = (at + Vector256<int>.One, at + Vector256.Create(stride));
             var topLeft = Avx2.GatherMaskVector256(Vector256<uint>.Zero, pixels, at, left & top, sizeof(uint));
             var topRight = Avx2.GatherMaskVector256(Vector256<uint>.Zero, pixels, next, right & top, sizeof(uint));
             var bottomLeft = Avx2.GatherMaskVector256(Vector256<uint>.Zero, pixels, below, left & bottom, sizeof(uint));
             var bottomRight = Avx2.GatherMaskVector256(
                 Vector256<uint>.Zero, pixels, below + Vector256<int>.One, right & bottom, sizeof(uint));
-            var byte8 = Vector256.Create(0xFF);
-            var (across, down) = ((Vector256.ShiftRightArithmetic(us, 8) & byte8).AsUInt32(),
-                (Vector256.ShiftRightArithmetic(vs, 8) & byte8).AsUInt32());
             return Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), down);
         }
 
+        /// <summary>Shares of 256, one to a pixel, in both of its halves.</summary>
+        static Vector256<ushort> Halves(Vector256<int> share) => (share | Vector256.ShiftLeft(share, 16)).AsUInt16();
+
+        /// <summary>
+        /// Reads the eight points' pixels with whole loads where they all lie within sixteen columns and two lines,
+        /// as a slight turn has them: a gather is several times slower.
+        /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        static Vector256<uint> Mix(Vector256<uint> from, Vector256<uint> to, Vector256<uint> share)
+        bool Near(Vector256<int> columns, Vector256<int> lines, Vector256<ushort> across, Vector256<ushort> down,
+            out Vector256<uint> mixed)
         {
-            var (pair, keep) = (Vector256.Create(0x00FF00FFu), Vector256.Create(256u) - share);
-            var lowPair = Vector256.ShiftRightLogical((from & pair) * keep + (to & pair) * share, 8) & pair;
-            var highPair = ((Vector256.ShiftRightLogical(from, 8) & pair) * keep
-                + (Vector256.ShiftRightLogical(to, 8) & pair) * share) & ~pair;
-            return lowPair | highPair;
+            mixed = default;
+            var (firstLine, lastLine) = (lines.ToScalar(), lines.GetElement(Lanes - 1));
+            var (firstColumn, lastColumn) = (columns.ToScalar(), columns.GetElement(Lanes - 1));
+            var (line, column) = (Math.Min(firstLine, lastLine), Math.Min(firstColumn, lastColumn));
+            var twoLines = firstLine != lastLine;
+            if (Math.Abs(lastLine - firstLine) > 1 || Math.Abs(lastColumn - firstColumn) > Lanes + 6
+                || column < 0 || column > width - 2 * Lanes || line < 0 || line >= height - (twoLines ? 2 : 1))
+                return false;
+            var index = columns - Vector256.Create(column);
+            var next = index + Vector256<int>.One;
+            var at = pixels + (long)line * stride + column;
+            var (top, middle) = (Line(at), Line(at + stride));
+            var (upper, lower) = (Mix(Pick(top, index), Pick(top, next), across),
+                Mix(Pick(middle, index), Pick(middle, next), across));
+            if (twoLines)
+            {
+                // The points one line further down take the line below as their upper one.
+                var bottom = Line(at + 2 * stride);
+                var isLower = Vector256.GreaterThan(lines, Vector256.Create(line)).AsUInt32();
+                var lowest = Mix(Pick(bottom, index), Pick(bottom, next), across);
+                (upper, lower) = (Vector256.ConditionalSelect(isLower, lower, upper),
+                    Vector256.ConditionalSelect(isLower, lowest, lower));
+            }
+            mixed = Mix(upper, lower, down);
+            return true;
+        }
+
+        static (Vector256<uint> Left, Vector256<uint> Right) Line(uint* at) =>
+            (Vector256.Load(at), Vector256.Load(at + Lanes));
+
+        /// <summary>The pixels at each lane's index, of sixteen in a line.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector256<uint> Pick((Vector256<uint> Left, Vector256<uint> Right) line, Vector256<int> index)
+        {
+            var isRight = Vector256.GreaterThan(index, Vector256.Create(Lanes - 1)).AsUInt32();
+            return Vector256.ConditionalSelect(isRight, Avx2.PermuteVar8x32(line.Right, index.AsUInt32()),
+                Avx2.PermuteVar8x32(line.Left, index.AsUInt32()));
+        }
+
+        /// <summary>
+        /// The vector form of <see cref="Mix(uint, uint, uint)"/>; each share is in both halves of its pixel.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector256<uint> Mix(Vector256<uint> from, Vector256<uint> to, Vector256<ushort> share)
+        {
+            // No channel's sum can pass 255 × 256, so each fits a 16-bit lane, and 16-bit products are quicker.
+            var (pair, keep) = (Vector256.Create(0x00FF00FFu), Vector256.Create((ushort)256) - share);
+            var lowPair = (from & pair).AsUInt16() * keep + (to & pair).AsUInt16() * share;
+            var highPair = (Vector256.ShiftRightLogical(from, 8) & pair).AsUInt16() * keep
+                + (Vector256.ShiftRightLogical(to, 8) & pair).AsUInt16() * share;
+            return (Vector256.ShiftRightLogical(lowPair.AsUInt32(), 8) & pair) | (highPair.AsUInt32() & ~pair);
         }
 
         uint At(int column, int line) =>

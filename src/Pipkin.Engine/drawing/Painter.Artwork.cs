@@ -182,7 +182,9 @@ sealed partial class Painter
         {
             exact = Rasters.Add(artwork, stance, phase);
             standIn = mayStandIn ? Rasters.FindReady(artwork, matrix, MostResampled) : null;
-            if (standIn is null && !LeavesForLater(area))
+            // A raster in another phase serves, a fraction of a pixel off, until this one is made: a party of
+            // drifting friends would else be made anew in each frame.
+            if (standIn is null && !(near is not null && MayWait) && !LeavesForLater(area))
                 return exact.Render();
             MainThread.Offload(exact.Render, static rendered => rendered.Forget());
         }

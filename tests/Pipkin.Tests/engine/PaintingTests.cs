@@ -289,8 +289,9 @@ public class PaintingTests : PixelTest
     static Matrix3x2 LayOn(Surface source, Surface target, float turn, float across, float down, float x, float y)
     {
         target.Clear(Color.White);
-        var toSource = Matrix3x2.CreateTranslation(-20 - x, -20 - y) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn))
-            * Matrix3x2.CreateScale(across, down) * Matrix3x2.CreateTranslation(6.5f, 3.5f);
+        var toSource = Matrix3x2.CreateTranslation(-target.Width / 2 - x, -target.Height / 2 - y)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(turn)) * Matrix3x2.CreateScale(across, down)
+            * Matrix3x2.CreateTranslation(source.Width / 2f, source.Height / 2f);
         Matrix3x2.Invert(toSource, out var toTarget);
         Blender.Plain.Draw(source, target, toTarget);
         return toSource;
@@ -328,14 +329,17 @@ public class PaintingTests : PixelTest
         Assert.True(shown > 20, "Too little of the source was laid on to tell.");
     }
 
+    // A wide source is read a run of lines at a time where a slight turn keeps eight points within two of them.
     [Theory]
-    [InlineData(30, 1, 1, 0, 0), InlineData(-90, 0.5f, 0.75f, 9, -2), InlineData(12, 1.01f, -0.99f, 0.5f, 13)]
-    [InlineData(-2, 1, 1, 3.3f, -1.6f)]
+    [InlineData(30, 1, 1, 0, 0, 13), InlineData(-90, 0.5f, 0.75f, 9, -2, 13)]
+    [InlineData(12, 1.01f, -0.99f, 0.5f, 13, 13), InlineData(-2, 1, 1, 3.3f, -1.6f, 13)]
+    [InlineData(3, 1, 1, 0.3f, 0.2f, 45), InlineData(-6, 0.9f, 1.1f, -1.4f, 2, 45)]
+    [InlineData(177, 1.2f, -1, 2.5f, 0.7f, 45), InlineData(14, 1, 1, 0, 0, 45)]
     public void A_surface_laid_on_turned_shows_at_each_pixel_the_source_weighed_about_its_middle(
-        float turn, float across, float down, float x, float y)
+        float turn, float across, float down, float x, float y, int width)
     {
-        using var source = new Surface(13, 7);
-        using var target = new Surface(40, 40);
+        using var source = new Surface(width, 7);
+        using var target = new Surface(64, 64);
         // Opaque but for a half-clear column, so that edges inside the source are weighed as well as its rim.
         for (var row = 0; row < source.Height; row++)
             for (var column = 0; column < source.Width; column++)
