@@ -179,7 +179,8 @@ readonly struct Blender
         }
 
         /// <summary>
-        /// <see cref="Between"/> at eight points a step apart, at once: the same pixels, gathered, and weighed alike.
+        /// <see cref="Between"/> at eight points a step apart, at once: the same pixels, loaded or gathered, and
+        /// weighed alike.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Vector256<uint> BetweenEight(int u, int v, int acrossX, int acrossY)
@@ -212,7 +213,7 @@ readonly struct Blender
 
         /// <summary>
         /// Reads the eight points' pixels with whole loads where they all lie within sixteen columns and two lines,
-        /// as a slight turn has them: a gather is several times slower.
+        /// as a slight turn has them, and picks each from those: cheaper than gathering them one by one.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         bool Near(Vector256<int> columns, Vector256<int> lines, Vector256<ushort> across, Vector256<ushort> down,
@@ -263,7 +264,7 @@ readonly struct Blender
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static Vector256<uint> Mix(Vector256<uint> from, Vector256<uint> to, Vector256<ushort> share)
         {
-            // No channel's sum can pass 255 × 256, so each fits a 16-bit lane, and 16-bit products are quicker.
+            // No channel's sum can pass 255 × 256, so each fits a 16-bit lane.
             var (pair, keep) = (Vector256.Create(0x00FF00FFu), Vector256.Create((ushort)256) - share);
             var lowPair = (from & pair).AsUInt16() * keep + (to & pair).AsUInt16() * share;
             var highPair = (Vector256.ShiftRightLogical(from, 8) & pair).AsUInt16() * keep
