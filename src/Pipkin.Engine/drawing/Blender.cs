@@ -188,17 +188,17 @@ readonly struct Blender
             var lane = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
             var (us, vs) = (Vector256.Create(u) + lane * acrossX, Vector256.Create(v) + lane * acrossY);
             var (columns, lines) = (Vector256.ShiftRightArithmetic(us, 16), Vector256.ShiftRightArithmetic(vs, 16));
+            var byte8 = Vector256.Create(0xFF);
+            var (across, down) = (Halves(Vector256.ShiftRightArithmetic(us, 8) & byte8),
+                Halves(Vector256.ShiftRightArithmetic(vs, 8) & byte8));
+            if (Near(columns, lines, across, down, out var near))
+                return near;
             var (wide, high) = (Vector256.Create((uint)width), Vector256.Create((uint)height));
             var (left, right) = (Vector256.LessThan(columns.AsUInt32(), wide),
                 Vector256.LessThan((columns + Vector256<int>.One).AsUInt32(), wide));
             var (top, bottom) = (Vector256.LessThan(lines.AsUInt32(), high),
                 Vector256.LessThan((lines + Vector256<int>.One).AsUInt32(), high));
             var at = lines * stride + columns;
-            var byte8 = Vector256.Create(0xFF);
-            var (across, down) = (Halves(Vector256.ShiftRightArithmetic(us, 8) & byte8),
-                Halves(Vector256.ShiftRightArithmetic(vs, 8) & byte8));
-            if (Near(columns, lines, across, down, out var near))
-                return near;
             var (next, below) = (at + Vector256<int>.One, at + Vector256.Create(stride));
             var topLeft = Avx2.GatherMaskVector256(Vector256<uint>.Zero, pixels, at, left & top, sizeof(uint));
             var topRight = Avx2.GatherMaskVector256(Vector256<uint>.Zero, pixels, next, right & top, sizeof(uint));
@@ -224,9 +224,10 @@ readonly struct Blender
             var (firstColumn, lastColumn) = (columns.ToScalar(), columns.GetElement(Lanes - 1));
             var (line, column) = (Math.Min(firstLine, lastLine), Math.Min(firstColumn, lastColumn));
             var twoLines = firstLine != lastLine;
-            if (Math.Abs(lastLine - firstLine) > 1 || Math.Abs(lastColumn - firstColumn) > Lanes + 6
+            if (Math.Abs(lastLine - firstLine) > 1 || Math.Abs(lastColumn - firstColumn) > 2 * Lanes - 2
                 || column < 0 || column > width - 2 * Lanes || line < 0 || line >= height - (twoLines ? 2 : 1))
                 return false;
+            // Each point's pixel and the one to its right are both among the sixteen.
             var index = columns - Vector256.Create(column);
             var next = index + Vector256<int>.One;
             var at = pixels + (long)line * stride + column;
